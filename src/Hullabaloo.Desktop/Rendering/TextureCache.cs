@@ -1,0 +1,96 @@
+using Hullabaloo.Engine.Graphics;
+using Raylib_cs;
+
+namespace Hullabaloo.Desktop.Rendering;
+
+/// <summary>
+/// Turns sprites into premultiplied textures on first use. Ask again every frame: what has not been asked for lately
+/// is let go.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    private const long BudgetBytes = 64 << 20;
+    private const int IdleFrames = 1800;
+    private const int SweepInterval = 120;
+    private const int MaxSide = 4096;
+
+    private readonly Dictionary<Key, Entry> entries = [];
+    private long bytes;
+    private long frame;
+
+    /// <summary>A repeating texture with mipmaps, one pixel per unit of the sprite, for a surface in the scene.</summary>
+    public Texture2D ForSurface(Sprite sprite) => Get(sprite, sprite.Size, isSurface: true);
+
+    /// <summary>A texture for drawing the sprite flat at about this many pixels.</summary>
+    public Texture2D ForScreen(Sprite sprite, Vector2 pixels) =>
+        Get(sprite, Vector2.Min(pixels, sprite.Size * sprite.MaxDensity), isSurface: false);
+
+    /// <summary>Call once a frame, after the last draw.</summary>
+    public void EndFrame()
+    {
+        if (bytes > BudgetBytes)
+            ReleaseUnusedSince(frame);
+        else if (frame % SweepInterval == 0)
+            ReleaseUnusedSince(frame - IdleFrames);
+        frame++;
+    }
+
+    public void Dispose() => ReleaseUnusedSince(long.MaxValue);
+
+    private Texture2D Get(Sprite sprite, Vector2 pixels, bool isSurface)
+    {
+        var key = new Key(sprite, Side(pixels.X), Side(pixels.Y), isSurface);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = new Entry(Upload(key));
+            bytes += key.Bytes;
+        }
+        entry.LastUsed = frame;
+        return entry.Texture;
+    }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxSide);
+
+    private static unsafe Texture2D Upload(Key key)
+    {
+        using var bitmap = key.Sprite.Rasterize(key.Width, key.Height);
+        var texture = Raylib.LoadTextureFromImage(
+            new Image
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = key.Width,
+                Height = key.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
+        if (key.IsSurface)
+            Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, key.IsSurface ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, key.IsSurface ? TextureWrap.Repeat : TextureWrap.Clamp);
+        return texture;
+    }
+
+    private void ReleaseUnusedSince(long oldestKept)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed >= oldestKept)
+                continue;
+            Raylib.UnloadTexture(entry.Texture);
+            bytes -= key.Bytes;
+            entries.Remove(key);
+        }
+    }
+
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, bool IsSurface)
+    {
+        public long Bytes => 4L * Width * Height;
+    }
+
+    private sealed class Entry(Texture2D texture)
+    {
+        public Texture2D Texture => texture;
+        public long LastUsed { get; set; }
+    }
+}
