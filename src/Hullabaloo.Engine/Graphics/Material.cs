@@ -18,4 +18,15 @@ public sealed record Material
 
     /// <summary>Repeats a second by which the mesh's pattern slides, as on a conveyor belt or a water slide.</summary>
     public Vector2 PatternScroll { get; init; }
+
+    /// <summary>Makes the surface a moving liquid. It should be level.</summary>
+    public Ripples? Ripples { get; init; }
 }
+
+/// <summary>Patches and lines that wander over a liquid, laid out in the world's own space.</summary>
+/// <param name="Patch">The colour of the broad patches; its alpha is their strength.</param>
+/// <param name="Line">The colour of the thin lines of foam or fire; its alpha is their strength.</param>
+/// <param name="Size">About how many metres lie between two patches.</param>
+/// <param name="Speed">In metres a second.</param>
+/// <param name="Softness">From 0 for crisp edges to 1 for mist.</param>
+public sealed record Ripples(Color Patch, Color Line, float Size = 6, float Speed = 0.5f, float Softness = 0.05f);

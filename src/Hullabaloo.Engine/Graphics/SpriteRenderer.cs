@@ -1,0 +1,40 @@
+namespace Hullabaloo.Engine.Graphics;
+
+/// <summary>An unlit picture in the scene, upright in its node's XY plane, that reads from either side.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private static readonly Mesh Card = new MeshBuilder()
+        .Around(
+            2,
+            (side, _) => side.Quad(new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0))
+        )
+        .Build();
+
+    private Material? material;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>In metres; the width follows from the picture.</summary>
+    public float Height { get; set; } = 1;
+
+    /// <summary>Whether it always turns to face the camera.</summary>
+    public bool Billboard { get; set; }
+
+    public override void Draw(IDrawTarget target)
+    {
+        if (Sprite is null)
+            return;
+        if (material?.Texture != Sprite)
+            material = new Material
+            {
+                Texture = Sprite,
+                Unlit = true,
+                Transparent = true,
+            };
+        var place = Node.DrawMatrix;
+        if (Billboard)
+            place = Matrix4x4.CreateScale(Node.Scale) * (target.Eye with { Translation = place.Translation });
+        var size = Matrix4x4.CreateScale(Height * Sprite.Size.X / Sprite.Size.Y, Height, 1);
+        target.Draw(Card, material, size * place, Tint);
+    }
+}

@@ -1,0 +1,57 @@
+using Hullabaloo.Engine.Scenes;
+
+namespace Hullabaloo.Engine.Graphics;
+
+/// <summary>Everything of a world that can be seen in 3D, kept ready for a host to draw.</summary>
+public sealed class Visuals : WorldSystem
+{
+    private static readonly Atmosphere FairWeather = new();
+
+    private readonly List<Renderer> renderers = [];
+    private readonly StaticScenery scenery = new();
+
+    public bool Shadows { get; set; } = true;
+
+    /// <summary>The share of the window's width and height at which the scene is drawn, up to 1.</summary>
+    public float ResolutionScale { get; set; } = 1;
+
+    /// <summary>The one that was switched on last, or a fine day.</summary>
+    public Atmosphere Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : FairWeather;
+
+    /// <summary>The live camera of the highest priority; of equals, the one switched on last.</summary>
+    public Camera? Camera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in Cameras)
+                if (best is null || camera.Priority >= best.Priority)
+                    best = camera;
+            return best;
+        }
+    }
+
+    internal List<Camera> Cameras { get; } = [];
+    internal List<Atmosphere> Atmospheres { get; } = [];
+
+    public void Draw(IDrawTarget target)
+    {
+        foreach (var renderer in renderers)
+            if (renderer is not MeshRenderer mesh || !scenery.Takes(mesh))
+                renderer.Draw(target);
+        scenery.Draw(target);
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.Slot = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = renderers[renderer.Slot] = renderers[^1];
+        last.Slot = renderer.Slot;
+        renderers.RemoveAt(renderers.Count - 1);
+    }
+}
