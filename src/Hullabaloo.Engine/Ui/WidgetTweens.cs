@@ -1,0 +1,32 @@
+using Hullabaloo.Engine.Tweens;
+
+namespace Hullabaloo.Engine.Ui;
+
+public static class WidgetTweens
+{
+    /// <summary>To an anchored x.</summary>
+    public static Tween SlideXTo(this Widget widget, float x, float seconds) =>
+        Tween.Value(
+            widget.Node,
+            () => widget.AnchoredPosition.X,
+            x,
+            seconds,
+            value => widget.AnchoredPosition = widget.AnchoredPosition with { X = value }
+        );
+
+    /// <summary>To an anchored y.</summary>
+    public static Tween SlideYTo(this Widget widget, float y, float seconds) =>
+        Tween.Value(
+            widget.Node,
+            () => widget.AnchoredPosition.Y,
+            y,
+            seconds,
+            value => widget.AnchoredPosition = widget.AnchoredPosition with { Y = value }
+        );
+
+    public static Tween FadeTo(this Widget widget, float opacity, float seconds) =>
+        Tween.Value(widget.Node, () => widget.Opacity, opacity, seconds, value => widget.Opacity = value);
+
+    public static Tween FillTo(this Image image, float fill, float seconds) =>
+        Tween.Value(image.Node, () => image.Fill, fill, seconds, value => image.Fill = value);
+}
