@@ -1,7 +1,7 @@
 namespace Hullabaloo.Engine.Graphics;
 
 /// <summary>An unlit picture in the scene, upright in its node's XY plane, that reads from either side.</summary>
-public sealed class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer
 {
     private static readonly Mesh Card = new MeshBuilder()
         .Around(
