@@ -3,7 +3,7 @@ using Hullabaloo.Engine.Scenes;
 namespace Hullabaloo.Engine.Graphics;
 
 /// <summary>A mesh that follows its bones, wherever its own node is.</summary>
-public sealed class SkinnedMeshRenderer : MeshRenderer
+public class SkinnedMeshRenderer : MeshRenderer
 {
     public const int MaxBones = 32;
 
