@@ -10,6 +10,7 @@ namespace Hullabaloo.Game.Content.Costumes;
 /// </summary>
 public sealed class Costume(string name, uint head, uint body) : Sprite
 {
+    private readonly (uint Head, uint Body) grounds = (head, body);
     private readonly Mesh?[] meshes = new Mesh?[ToyMesh.Levels];
 
     public string Name => name;
@@ -28,10 +29,10 @@ public sealed class Costume(string name, uint head, uint body) : Sprite
     internal bool IsBoxy { get; init; }
 
     /// <summary>Paints the head in degrees from the tip of the nose: x to 180 either way, y from -90 at the top to 90.</summary>
-    internal required Action<Easel> Head { get; init; }
+    internal Action<Easel>? Head { get; init; }
 
     /// <summary>Paints the body: x in degrees from the navel, y from 0 at the neck to 128 between the legs.</summary>
-    internal required Action<Easel> Body { get; init; }
+    internal Action<Easel>? Body { get; init; }
 
     /// <summary>Shapes round the middle of the head, which is 0.28 m in radius. A helmet or crown takes their place.</summary>
     internal Action<MeshBuilder>? Hat { get; init; }
@@ -51,7 +52,13 @@ public sealed class Costume(string name, uint head, uint body) : Sprite
 
     protected override void Paint(SKCanvas canvas)
     {
-        CostumeLayout.PaintHead(canvas, () => Head(new Easel(canvas).Wash(head)));
-        CostumeLayout.PaintBody(canvas, () => Body(new Easel(canvas).Wash(body)));
+        CostumeLayout.PaintHead(canvas, () => Decorate(grounds.Head, Head));
+        CostumeLayout.PaintBody(canvas, () => Decorate(grounds.Body, Body));
+
+        void Decorate(uint ground, Action<Easel>? design)
+        {
+            var easel = new Easel(canvas).Wash(ground);
+            design?.Invoke(easel);
+        }
     }
 }
