@@ -3,7 +3,7 @@ namespace Hullabaloo.Engine.Graphics;
 /// <summary>Takes the meshes of one picture, in any order.</summary>
 public interface IDrawTarget
 {
-    /// <summary>The camera's world matrix, for things that turn to face it.</summary>
+    /// <summary>The camera's rotation, for things that turn to face it.</summary>
     Matrix4x4 Eye { get; }
 
     /// <summary>Whether anything in the box could show in the picture, itself or by its shadow.</summary>
