@@ -1,0 +1,132 @@
+namespace Hullabaloo.Game.Core.Save;
+
+/// <summary>Reads the save file at start-up and writes it whole after every change. Despite the name, it is MessagePack.</summary>
+public sealed class JsonConverter : Component
+{
+    public const string FileName = "save1.dat";
+
+    public required Device device;
+    public required DatabaseHolder databaseHolder;
+
+    /// <summary>A file that could be neither read nor moved aside may still hold the player's progress.</summary>
+    private bool isFileUntouchable;
+
+    public string path => Storage.PathOf(FileName);
+
+    private IStorage Storage => device.Storage;
+
+    /// <summary>A write that fails is logged and the game goes on: the next one writes everything.</summary>
+    public void OnWriteJsonDatabase()
+    {
+        if (isFileUntouchable)
+            return;
+        Log.Info(path);
+        try
+        {
+            Storage.Replace(FileName, SaveFormat.Encode(databaseHolder.database));
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            Log.Error($"The game could not be saved: {exception.Message}");
+        }
+    }
+
+    public async Task OnReadJsonDatabase()
+    {
+        var bytes = ReadFile();
+        if (bytes is { Length: > 0 } && Decode(bytes) is { } saved)
+            Adopt(saved);
+        else
+            CreateNewData();
+
+        if (bytes is not [])
+            await NextFrame();
+    }
+
+    /// <summary>Files from before there were custom matches have no map record.</summary>
+    public void CheckDatabase()
+    {
+        if (databaseHolder.database.map is not null)
+            return;
+        databaseHolder.database.map = new MapDatabase();
+        Log.Info("MapDatabase is null, creating a new one.");
+    }
+
+    public void CreateNewData()
+    {
+        databaseHolder.UnlockSkin(RarityType.Common, 0);
+        databaseHolder._UnlockProduct(0, DataType.Emotion);
+        databaseHolder._UnlockProduct(0, DataType.Pose);
+        databaseHolder.database.playerInfo.playerName = NewName();
+        OnWriteJsonDatabase();
+    }
+
+    public void OnDeleteJsonDatabase()
+    {
+        device.Preferences.DeleteAll();
+        if (!Storage.Exists(FileName))
+            return;
+        Storage.Delete(FileName);
+        Log.Info("Delete file: " + path);
+    }
+
+    private static string NewName() => "Player#" + Rng.Range(1111, 9999);
+
+    private byte[]? ReadFile()
+    {
+        try
+        {
+            return Storage.Exists(FileName) ? Storage.Read(FileName) : null;
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            // The file may be perfectly good, and readable again at the next start.
+            LeaveAlone(exception);
+            return null;
+        }
+    }
+
+    private DataBase? Decode(byte[] bytes)
+    {
+        try
+        {
+            return SaveFormat.Decode(bytes);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The save is unreadable: {exception.GetBaseException().Message}");
+            MoveAside();
+            return null;
+        }
+    }
+
+    private void Adopt(DataBase saved)
+    {
+        var starting = databaseHolder.database;
+        databaseHolder.database = saved;
+        CheckDatabase();
+        SaveRepair.Apply(saved, starting, StageManager.Instance.addressableManager.assestOnline);
+        saved.playerInfo.playerName ??= NewName();
+    }
+
+    private void MoveAside()
+    {
+        try
+        {
+            var name = FileName + ".unreadable";
+            for (var number = 2; Storage.Exists(name); number++)
+                name = $"{FileName}.unreadable{number}";
+            Storage.Move(FileName, name);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            LeaveAlone(exception);
+        }
+    }
+
+    private void LeaveAlone(Exception cause)
+    {
+        isFileUntouchable = true;
+        Log.Error($"{path} is left as it is, and this run will not be saved: {cause.Message}");
+    }
+}

@@ -1,0 +1,24 @@
+// The engine and the rules are in sight everywhere. Content is not: a rule that reached into it would have to say so.
+global using Hullabaloo.Engine;
+global using Hullabaloo.Engine.Animation;
+global using Hullabaloo.Engine.Audio;
+global using Hullabaloo.Engine.Graphics;
+global using Hullabaloo.Engine.Input;
+global using Hullabaloo.Engine.Physics;
+global using Hullabaloo.Engine.Scenes;
+global using Hullabaloo.Engine.Timing;
+global using Hullabaloo.Engine.Tweens;
+global using Hullabaloo.Engine.Ui;
+global using Hullabaloo.Game.Core;
+global using Hullabaloo.Game.Core.Catalogue;
+global using Hullabaloo.Game.Core.Localization;
+global using Hullabaloo.Game.Core.Pools;
+global using Hullabaloo.Game.Core.Save;
+global using Hullabaloo.Game.Core.Sound;
+global using Hullabaloo.Game.Core.State;
+global using Hullabaloo.Game.Customization;
+global using Hullabaloo.Game.Match;
+global using Hullabaloo.Game.Platform;
+global using Hullabaloo.Game.Progression;
+global using Hullabaloo.Game.Services;
+global using Hullabaloo.Game.Shell;

@@ -1,0 +1,15 @@
+using Hullabaloo.Game.Content;
+
+namespace Hullabaloo.Game;
+
+/// <summary>The way in, for the window, the playtest tool and the tests alike.</summary>
+public static class HullabalooGame
+{
+    /// <summary>Gives a new world the game's scenes and has it boot with its first frames.</summary>
+    public static void Start(World world, Device device)
+    {
+        world.Scenes.Register(SceenName.STARTSCENE, "boot", scene => BootScene.Build(scene, device));
+        world.Scenes.Register(SceenName.STAGE, "home", scene => scene.AddChild("home"));
+        world.Scenes.Load(SceenName.STARTSCENE);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Hullabaloo.Game.Match;
+
+/// <summary>The maps. Only the first 22 have a scene and rules.</summary>
+public enum MapID
+{
+    MAP_01,
+    MAP_02,
+    MAP_03,
+    MAP_04,
+    MAP_05,
+    MAP_06,
+    MAP_07,
+    MAP_08,
+    MAP_09,
+    MAP_10,
+    MAP_11,
+    MAP_12,
+    MAP_13,
+    MAP_14,
+    MAP_15,
+    MAP_16,
+    MAP_17,
+    MAP_18,
+    MAP_19,
+    MAP_20,
+    MAP_21,
+    MAP_22,
+    MAP_23,
+    MAP_24,
+    MAP_25,
+    MAP_26,
+    MAP_27,
+    MAP_28,
+    MAP_29,
+    MAP_30,
+}

@@ -1,0 +1,35 @@
+namespace Hullabaloo.Game.Platform;
+
+/// <summary>The game's private folder. Any operation may throw when the disk does.</summary>
+public interface IStorage
+{
+    /// <summary>The full path of a file, for the log.</summary>
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Returns once the bytes are on the disk. Cut short, it leaves a torn file: see <see cref="Storages.Replace"/>.</summary>
+    void Write(string name, byte[] bytes);
+
+    /// <summary>Renames in one step, over any file of the new name.</summary>
+    void Move(string from, string to);
+
+    void Delete(string name);
+}
+
+public static class Storages
+{
+    /// <summary>Writes a file so that a failure at any moment leaves its old content or its new one.</summary>
+    public static void Replace(this IStorage storage, string name, byte[] bytes)
+    {
+        var draft = name + ".tmp";
+        storage.Write(draft, bytes);
+        storage.Move(draft, name);
+    }
+
+    /// <summary>Whether an exception is the disk's doing rather than a fault of ours.</summary>
+    public static bool IsDiskFailure(this Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Hullabaloo.Game.Platform;
+
+/// <summary>A few numbers by name that belong to the installation, not to the player's progress.</summary>
+public sealed partial class Preferences(IStorage storage)
+{
+    public const string FileName = "preferences.json";
+
+    private Dictionary<string, int> Values => field ??= Load();
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public int GetInt(string key) => Values.GetValueOrDefault(key);
+
+    public void SetInt(string key, int value)
+    {
+        Values[key] = value;
+        Store();
+    }
+
+    public void DeleteAll()
+    {
+        Values.Clear();
+        Store();
+    }
+
+    private Dictionary<string, int> Load()
+    {
+        try
+        {
+            if (storage.Exists(FileName))
+                return JsonSerializer.Deserialize(storage.Read(FileName), Json.Default.DictionaryStringInt32) ?? [];
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
+        {
+            Log.Error($"The preferences could not be read: {exception.Message}");
+        }
+        return [];
+    }
+
+    private void Store()
+    {
+        try
+        {
+            storage.Replace(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Json.Default.DictionaryStringInt32));
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            Log.Error($"The preferences could not be written: {exception.Message}");
+        }
+    }
+
+    [JsonSerializable(typeof(Dictionary<string, int>))]
+    private sealed partial class Json : JsonSerializerContext;
+}
