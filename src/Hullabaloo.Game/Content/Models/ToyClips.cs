@@ -28,7 +28,15 @@ public static class ToyClips
         new AnimationClip(IdleName, 6, loops: true)
             .Stretch(Root, t => 1 + 0.018f * Wave(t, 1.5f))
             .Turn(Chest, t => new(0, 4 * Wave(t, 6), 2 * Wave(t, 3)))
-            .Turn(Head, t => new(-3 + 2 * Wave(t, 1.5f, 0.2f), Smooth(t, (1.6f, 0f), (2, 20), (2.8f, 20), (3.3f, -16), (4.1f, -16), (4.5f, 0)), 4 * Wave(t, 3, 0.15f)))
+            .Turn(
+                Head,
+                t =>
+                    new(
+                        -3 + 2 * Wave(t, 1.5f, 0.2f),
+                        Smooth(t, (1.6f, 0f), (2, 20), (2.8f, 20), (3.3f, -16), (4.1f, -16), (4.5f, 0)),
+                        4 * Wave(t, 3, 0.15f)
+                    )
+            )
             .Turn(Hat, t => new(0, 0, 2 * Wave(t, 3, 0.3f)))
             .Pair("Arm", t => new(0, 0, -6 + 5 * Wave(t, 1.5f, 0.15f)))
             .Pair("Forearm", t => new(-16, 0, -6 + 5 * Wave(t, 1.5f, 0.3f)))
@@ -67,7 +75,13 @@ public static class ToyClips
             .Turn(Chest, (0, Rest), (0.1f, new(24, 0, 0)), (0.3f, new(24, 0, 0)), (0.46f, Rest))
             .Pair("Leg", (0, Rest), (0.1f, new(-85, 0, 8)), (0.3f, new(-85, 0, 8)), (0.46f, new(-10, 0, 10)))
             .Pair("Shin", (0, Rest), (0.1f, new(75, 0, 0)), (0.3f, new(75, 0, 0)), (0.46f, Rest))
-            .Pair("Arm", (0, new(0, 0, 60)), (0.1f, new(-55, 0, -10)), (0.28f, new(-55, 0, -10)), (0.46f, new(0, 0, 65)));
+            .Pair(
+                "Arm",
+                (0, new(0, 0, 60)),
+                (0.1f, new(-55, 0, -10)),
+                (0.28f, new(-55, 0, -10)),
+                (0.46f, new(0, 0, 65))
+            );
 
     internal static AnimationClip Air { get; } =
         new AnimationClip("Air", 0.4f, loops: true)
@@ -98,7 +112,10 @@ public static class ToyClips
     /// <summary>Flat on its face: the key leaves no room to lie on the back.</summary>
     internal static AnimationClip Down { get; } =
         new AnimationClip("Down", 0.5f)
-            .Tumble(t => new(Smooth(t, (0, 0f), (0.24f, 86), (0.36f, 72), (0.5f, 80)), 0, 0), t => Smooth(t, (0, 0f), (0.08f, 0.08f), (0.24f, -0.37f), (0.36f, -0.28f), (0.5f, -0.35f)))
+            .Tumble(
+                t => new(Smooth(t, (0, 0f), (0.24f, 86), (0.36f, 72), (0.5f, 80)), 0, 0),
+                t => Smooth(t, (0, 0f), (0.08f, 0.08f), (0.24f, -0.37f), (0.36f, -0.28f), (0.5f, -0.35f))
+            )
             .Pair("Arm", (0, Rest), (0.2f, new(0, 0, 75)), (0.5f, new(0, -25, 55)))
             .Pair("Leg", (0, Rest), (0.3f, new(50, 0, 18)), (0.5f, new(8, 0, 18)));
 
@@ -112,10 +129,31 @@ public static class ToyClips
 
     internal static AnimationClip Kick { get; } =
         new AnimationClip("Kick", 0.5f)
-            .Move(Hips, (0, Rest), (0.1f, new(0, -0.02f, -0.05f)), (0.18f, new(0, 0.07f, 0.17f)), (0.3f, new(0, 0.05f, 0.15f)), (0.5f, Rest))
-            .Turn(Hips, (0, Rest), (0.1f, new(14, 24, 0)), (0.18f, new(-24, -20, 0)), (0.3f, new(-20, -18, 0)), (0.5f, Rest))
+            .Move(
+                Hips,
+                (0, Rest),
+                (0.1f, new(0, -0.02f, -0.05f)),
+                (0.18f, new(0, 0.07f, 0.17f)),
+                (0.3f, new(0, 0.05f, 0.15f)),
+                (0.5f, Rest)
+            )
+            .Turn(
+                Hips,
+                (0, Rest),
+                (0.1f, new(14, 24, 0)),
+                (0.18f, new(-24, -20, 0)),
+                (0.3f, new(-20, -18, 0)),
+                (0.5f, Rest)
+            )
             .Turn(Head, (0, Rest), (0.1f, new(-8, -18, 0)), (0.2f, new(16, 14, 0)), (0.5f, Rest))
-            .Turn(LegR, (0, Rest), (0.1f, new(55, 0, 8)), (0.18f, new(-80, 18, 0)), (0.3f, new(-76, 18, 0)), (0.5f, Rest))
+            .Turn(
+                LegR,
+                (0, Rest),
+                (0.1f, new(55, 0, 8)),
+                (0.18f, new(-80, 18, 0)),
+                (0.3f, new(-76, 18, 0)),
+                (0.5f, Rest)
+            )
             .Turn(ShinR, (0, Rest), (0.11f, new(70, 0, 0)), (0.19f, Rest))
             .Scale(ShinR, (0.1f, Vector3.One), (0.18f, new(1.7f)), (0.3f, new(1.5f)), (0.45f, Vector3.One))
             .Turn(LegL, (0, Rest), (0.1f, new(-14, 0, 0)), (0.18f, new(42, 0, 0)), (0.3f, new(38, 0, 0)), (0.5f, Rest))
@@ -124,16 +162,37 @@ public static class ToyClips
 
     internal static AnimationClip Shoot { get; } =
         new AnimationClip("Shoot", 0.5f)
-            .Turn(ArmR, (0, new(-40, 0, 0)), (0.1f, new(-80, 0, 0)), (0.15f, new(-80, 0, 0)), (0.21f, new(-118, 0, 8)), (0.42f, new(-80, 0, 0)))
+            .Turn(
+                ArmR,
+                (0, new(-40, 0, 0)),
+                (0.1f, new(-80, 0, 0)),
+                (0.15f, new(-80, 0, 0)),
+                (0.21f, new(-118, 0, 8)),
+                (0.42f, new(-80, 0, 0))
+            )
             .Turn(ForearmR, _ => Rest)
             .Turn(Chest, (0.14f, Rest), (0.21f, new(-14, 12, 0)), (0.45f, Rest))
             .Event(0.13f, "OnShootEvent");
 
     internal static AnimationClip Mine { get; } =
         new AnimationClip("Mine", 0.75f)
-            .Turn(ArmR, (0, Rest), (0.28f, new(-150, 0, 15)), (0.4f, new(-45, 0, -25)), (0.47f, new(-62, 0, -20)), (0.75f, Rest))
+            .Turn(
+                ArmR,
+                (0, Rest),
+                (0.28f, new(-150, 0, 15)),
+                (0.4f, new(-45, 0, -25)),
+                (0.47f, new(-62, 0, -20)),
+                (0.75f, Rest)
+            )
             .Turn(ForearmR, (0, Rest), (0.28f, new(-25, 0, 0)), (0.4f, new(25, 0, 0)), (0.75f, Rest))
-            .Turn(Chest, (0, Rest), (0.28f, new(-18, 28, 0)), (0.4f, new(26, -24, 0)), (0.52f, new(20, -20, 0)), (0.75f, Rest))
+            .Turn(
+                Chest,
+                (0, Rest),
+                (0.28f, new(-18, 28, 0)),
+                (0.4f, new(26, -24, 0)),
+                (0.52f, new(20, -20, 0)),
+                (0.75f, Rest)
+            )
             .Stretch(Root, t => Smooth(t, (0, 1f), (0.28f, 1.12f), (0.42f, 0.85f), (0.65f, 1)))
             .Event(0.4f, "EventMine");
 
@@ -153,8 +212,8 @@ public static class ToyClips
             .Turn(ForearmR, _ => new(-20, 0, 0));
 
     internal static AnimationClip KeyTicking { get; } =
-        new AnimationClip("Key ticking", 4, loops: true).Turn(Key, t => new(0, 0, 90 * t - 6 * Wave(t, 0.5f)));
+        new AnimationClip("ToyBones.Key ticking", 4, loops: true).Turn(Key, t => new(0, 0, 90 * t - 6 * Wave(t, 0.5f)));
 
     internal static AnimationClip KeyWhirring { get; } =
-        new AnimationClip("Key whirring", 0.9f, loops: true).Turn(Key, t => new(0, 0, 400 * t));
+        new AnimationClip("ToyBones.Key whirring", 0.9f, loops: true).Turn(Key, t => new(0, 0, 400 * t));
 }

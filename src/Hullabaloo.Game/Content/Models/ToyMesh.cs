@@ -15,7 +15,14 @@ internal sealed class ToyMesh(Costume costume, int level)
     private const float BodyTop = 0.6f;
     private const float BodyBottom = 0.195f;
 
-    private readonly MeshBuilder mesh = new(level switch { 0 => 1, 1 => 0.65f, _ => 0.3f });
+    private readonly MeshBuilder mesh = new(
+        level switch
+        {
+            0 => 1,
+            1 => 0.65f,
+            _ => 0.3f,
+        }
+    );
 
     private static Skeleton Bones => ToyBones.Skeleton;
 
@@ -42,7 +49,13 @@ internal sealed class ToyMesh(Costume costume, int level)
         return point => new(first, second, 0.5f + (joint - point.Y) / (2 * reach));
     }
 
-    private int ByLevel(int near, int middle, int far) => level switch { 0 => near, 1 => middle, _ => far };
+    private int ByLevel(int near, int middle, int far) =>
+        level switch
+        {
+            0 => near,
+            1 => middle,
+            _ => far,
+        };
 
     private void AddHead() =>
         mesh.Push(Bones.At(Hat))
@@ -59,7 +72,10 @@ internal sealed class ToyMesh(Costume costume, int level)
         var (ring, up) = float.SinCosPi(v);
         var direction = new Vector3(across * ring, up, ahead * ring);
         var (power, size) = costume.IsBoxy ? (5f, 0.88f) : (2.15f, 0.99f);
-        var sum = MathF.Pow(MathF.Abs(direction.X), power) + MathF.Pow(MathF.Abs(up), power) + MathF.Pow(MathF.Abs(direction.Z), power);
+        var sum =
+            MathF.Pow(MathF.Abs(direction.X), power)
+            + MathF.Pow(MathF.Abs(up), power)
+            + MathF.Pow(MathF.Abs(direction.Z), power);
         var cheeks = costume.IsBoxy ? 1 : 1 - 0.05f * up;
         return direction / MathF.Pow(sum, 1 / power) * size * new Vector3(0.3f * cheeks, 0.265f, 0.275f * cheeks);
     }
@@ -119,7 +135,7 @@ internal sealed class ToyMesh(Costume costume, int level)
     private void AddKey()
     {
         var hub = new Vector3(0, 0, -0.165f);
-        mesh.Push(Bones.At(Key)).Bone(Bones[Key]).Paint(costume.KeyColour).Gloss(0.9f);
+        mesh.Push(Bones.At(ToyBones.Key)).Bone(Bones[ToyBones.Key]).Paint(costume.KeyColour).Gloss(0.9f);
         mesh.Tube([Vector3.Zero, hub], 0.024f, sides: ByLevel(6, 4, 3));
         if (level == 0)
             mesh.Sphere(hub, 0.038f, 7).Cylinder(default, new(0, 0, -0.035f), 0.048f, 0, 8);
