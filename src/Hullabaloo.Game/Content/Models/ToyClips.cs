@@ -212,11 +212,8 @@ public static class ToyClips
             .Turn(ForearmR, _ => new(-20, 0, 0));
 
     internal static AnimationClip KeyTicking { get; } =
-        new AnimationClip("ToyBones.ToyBones.Key ticking", 4, loops: true).Turn(
-            Key,
-            t => new(0, 0, 90 * t - 6 * Wave(t, 0.5f))
-        );
+        new AnimationClip("Key ticking", 4, loops: true).Turn(ToyBones.Key, t => new(0, 0, 90 * t - 6 * Wave(t, 0.5f)));
 
     internal static AnimationClip KeyWhirring { get; } =
-        new AnimationClip("ToyBones.ToyBones.Key whirring", 0.9f, loops: true).Turn(Key, t => new(0, 0, 400 * t));
+        new AnimationClip("Key whirring", 0.9f, loops: true).Turn(ToyBones.Key, t => new(0, 0, 400 * t));
 }
