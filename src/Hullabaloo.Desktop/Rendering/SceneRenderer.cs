@@ -14,8 +14,8 @@ public readonly record struct DrawStats(int DrawCalls, int Triangles);
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    private const int SoftwareShadowTexels = 1024;
-    private const int FineShadowTexels = 2048;
+    private const int SoftwareShadowTexels = 2048;
+    private const int FineShadowTexels = 3072;
 
     /// <summary>The swells of the noise texture in one repeat of it.</summary>
     private const float SwellsInNoise = 6;

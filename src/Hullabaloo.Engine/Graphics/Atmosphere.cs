@@ -6,15 +6,15 @@ namespace Hullabaloo.Engine.Graphics;
 public sealed class Atmosphere : Component
 {
     /// <summary>Towards the sun. It stands behind and to the left of whoever looks along +Z.</summary>
-    public Vector3 SunDirection { get; set; } = new(-0.5f, 0.85f, -0.42f);
+    public Vector3 SunDirection { get; set; } = new(-0.48f, 0.8f, -0.52f);
 
-    public Color SunColor { get; set; } = Color.Hex(0xC8B896);
+    public Color SunColor { get; set; } = Color.Hex(0xC8BE9A);
 
     /// <summary>The light from above, which is all that reaches into shadows.</summary>
     public Color SkyLight { get; set; } = Color.Hex(0xACB4DE);
 
     /// <summary>The light thrown back from below.</summary>
-    public Color GroundLight { get; set; } = Color.Hex(0xB09CB4);
+    public Color GroundLight { get; set; } = Color.Hex(0xB4A8C0);
 
     public Color Zenith { get; set; } = Color.Hex(0x2F8BF0);
 

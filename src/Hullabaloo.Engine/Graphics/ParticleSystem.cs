@@ -21,7 +21,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>A loop follows its node; a burst stays where it was set off.</summary>
     public bool Loops { get; init; }
 
-    public bool PlayOnEnable { get; init; } = true;
+    public bool PlayOnEnable { get; set; } = true;
 
     public void Play()
     {
