@@ -1,0 +1,93 @@
+using Hullabaloo.Engine.Graphics;
+using Hullabaloo.Engine.Ui;
+using Hullabaloo.Game.Core.Localization;
+
+namespace Hullabaloo.Game.Content.Screens.Kit;
+
+// Surfaces, and the small displays that stand on them.
+public static partial class Widgets
+{
+    private const float PanelRadius = 48;
+    private const float PanelLip = 14;
+
+    /// <summary>A glossy slab, with its contents centred on its face.</summary>
+    public static Image Slab(Tone tone, float width, float height, params IEnumerable<Widget> face) =>
+        Slab(tone, new Vector2(width, height), MathF.Min(MathF.Min(width, height) * 0.29f, 44), face);
+
+    /// <summary>A round slab.</summary>
+    public static Image Medal(Tone tone, float size, params IEnumerable<Widget> face) =>
+        Slab(tone, new Vector2(size, size + Plates.Shadow), size / 2, face);
+
+    /// <summary>A matt plate, cream unless told otherwise. It may be resized or stretched.</summary>
+    public static Image Panel(float width, float height, Tone? tone = null, float radius = PanelRadius) =>
+        new Image { Sprite = Plates.Panel(tone ?? Tone.Cream, radius, MathF.Round(PanelLip * radius / PanelRadius)) }.Sized(
+            width,
+            height
+        );
+
+    /// <summary>A hollow in a panel, for a list or a prize to lie in.</summary>
+    public static Image Well(float width, float height, Color? color = null) =>
+        new Image { Sprite = Plates.Hollow(color ?? Palette.Sand, 26) }.Sized(width, height);
+
+    /// <summary>A flat rounded box.</summary>
+    public static Image Patch(Color color, float width, float height, float radius) =>
+        new Image { Sprite = Plates.Flat(radius), Tint = color }.Sized(width, height);
+
+    /// <summary>Dark glass with round ends, on which white text reads over any scene.</summary>
+    public static Image Pill(float width, float height) => Patch(Palette.Ink.WithAlpha(0.72f), width, height, height / 2 - 1);
+
+    public static Image Ribbon(TextContent key, Tone tone, float width = 720, float height = 140) =>
+        Ribbon(Label(key), tone, width, height);
+
+    public static Image Ribbon(Label title, Tone tone, float width = 720, float height = 140)
+    {
+        title.FontSize = height * 0.46f;
+        return new Image { Sprite = Plates.Ribbon(tone, new Vector2(width, height)) }
+            .Sized(width, height)
+            .With(title.Sized(width - height * 1.45f, height * 0.6f).At(0, height * 0.11f));
+    }
+
+    /// <summary>An amount of something: its icon, overlapping a pill with the number.</summary>
+    public static Widget Counter(Sprite icon, out Label value, float width = 270) =>
+        Box(
+            width,
+            92,
+            Pill(width - 24, 68).Docked(Anchor.Right),
+            Picture(icon, 92).Docked(Anchor.Left),
+            value = Text("0", 46, width - 120).Docked(Anchor.Right, -24)
+        );
+
+    public static Image ProgressBar(out Image fill, float width, float height = 48, Tone? tone = null)
+    {
+        var inside = new Vector2(width, height) - new Vector2(2 * Plates.Outline);
+        fill = new Image { Sprite = Plates.Filling(tone ?? Tone.Confirm, inside), Size = inside, Fill = 0 };
+        return Patch(Palette.Ink, width, height, height / 2)
+            .With(Patch(Tone.Night.Deep, inside.X, inside.Y, inside.Y / 2), fill);
+    }
+
+    /// <summary>A key of the keyboard.</summary>
+    public static Image KeyCap(string key, float height = 64)
+    {
+        var width = key.Length > 1 ? height * 2.2f : height - 4;
+        var legend = Text(key, height * 0.46f, width - 24).Colored(Palette.Ink);
+        legend.Font = legend.Font with { Outline = 0 };
+        return Slab(Tone.Cream, width, height, legend);
+    }
+
+    /// <summary>A red dot with a count, for the corner of a button with something waiting behind it.</summary>
+    public static Image Badge(out Label count) =>
+        Medal(Tone.Danger, 62, count = Text("!", 34, 44))
+            .At(Anchor.TopRight, -12, -12)
+            .Having(new Fidget { pulse = 0.07f, period = 0.9f });
+
+    /// <summary>Slowly turning beams, to stand behind a prize.</summary>
+    public static Image Sunburst(float size, Color? color = null) =>
+        Picture(Plates.Rays, size).Tinted(color ?? Palette.Gold).Floating().Having(new Fidget { spin = 14 });
+
+    private static Image Slab(Tone tone, Vector2 size, float radius, IEnumerable<Widget> face)
+    {
+        var lip = MathF.Round(Math.Clamp(size.Y * 0.09f, 5, 14));
+        var top = new Widget().Stretched(new Insets(0, 0, 0, lip + Plates.Shadow)).With(face);
+        return new Image { Sprite = Plates.Slab(tone, size, radius, lip), Size = size }.With(top);
+    }
+}
