@@ -9,7 +9,7 @@ public static class HullabalooGame
     public static void Start(World world, Device device)
     {
         world.Scenes.Register(SceenName.STARTSCENE, "boot", scene => BootScene.Build(scene, device));
-        world.Scenes.Register(SceenName.STAGE, "home", scene => scene.AddChild("home"));
+        world.Scenes.Register(SceenName.STAGE, "home", HomeScene.Build);
         world.Scenes.Load(SceenName.STARTSCENE);
     }
 }

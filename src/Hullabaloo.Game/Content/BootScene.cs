@@ -1,5 +1,6 @@
 using Hullabaloo.Game.Content.Art;
 using Hullabaloo.Game.Content.Lang;
+using Hullabaloo.Game.Content.Screens;
 using Hullabaloo.Game.Content.Sound;
 using Hullabaloo.Game.Content.Tables;
 
@@ -12,6 +13,7 @@ public static class BootScene
 
     public static void Build(Node scene, Device device)
     {
+        GlobalScreens.Build(scene, withSplash: true);
         var root = scene.AddChild("root");
         var holder = root.Add(State(root));
         root.Add(

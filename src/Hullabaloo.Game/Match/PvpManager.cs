@@ -51,7 +51,7 @@ public sealed class PvpManager : Component
     public void ShowSellectMap()
     {
         SoundEffects.Click();
-        //ROULETTE
+        GlobalUI.Instance.sellectMapPanel.OnInit();
     }
 
     /// <summary>How many go on from this round. As a round starts with twice that, it is also how many must fall.</summary>

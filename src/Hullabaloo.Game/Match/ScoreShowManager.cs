@@ -35,8 +35,7 @@ public sealed class ScoreShowManager : Component
         Node.MoveLocalXTo(ShownX, seconds: 1);
     }
 
-    public LineScoreContent? GetLine(Player player) =>
-        lineScoreContents.FirstOrDefault(line => line.dataPlayer == player.dataPlayer);
+    //GETLINE
 
     public void UpdatePosPlayer()
     {

@@ -56,6 +56,6 @@ public sealed class StageManager : Component
         databaseHolder.SetDataLock();
         adsManager.Init();
         poolerManager.Inits();
-        World.Current.Scenes.Load(SceenName.STAGE); //LOADING
+        GlobalUI.Instance.loadingPanel.LoadHome();
     }
 }

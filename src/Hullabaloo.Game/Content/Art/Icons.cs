@@ -1,5 +1,3 @@
-using Hullabaloo.Engine.Graphics;
-
 namespace Hullabaloo.Game.Content.Art;
 
 /// <summary>The files of the Icons folder: 128 units square, all with the same ink outline, 7 wide.</summary>

@@ -1,5 +1,3 @@
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Ui;
 using Hullabaloo.Game.Content.Screens.Kit;
 using SkiaSharp;
 

@@ -129,4 +129,7 @@ public enum TextContent
     map_21,
     map_22,
     sound_effects,
+    go,
+    round_of_rounds,
+    space_bar,
 }

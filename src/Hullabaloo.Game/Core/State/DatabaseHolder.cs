@@ -49,7 +49,8 @@ public sealed class DatabaseHolder : Component
     public void AddMoney(int value, bool isUpdate)
     {
         database.resource.money = AddCapped(database.resource.money, value);
-        //COUNTER money
+        if (isUpdate)
+            StageUIManager.Instance?.moneyInfo.OnUpdate();
         Save();
         questInfoManager.AddDailyQuestPoint(QuestID.Earn_Coin, value);
     }
@@ -58,7 +59,8 @@ public sealed class DatabaseHolder : Component
     public void AddGem(int value, bool isUpdate)
     {
         database.resource.gem = AddCapped(database.resource.gem, value);
-        //COUNTER gem
+        if (isUpdate)
+            StageUIManager.Instance?.gemInfo.OnUpdate();
         Save();
     }
 

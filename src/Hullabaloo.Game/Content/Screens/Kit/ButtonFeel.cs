@@ -1,6 +1,3 @@
-using Hullabaloo.Engine.Scenes;
-using Hullabaloo.Engine.Ui;
-
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
 /// <summary>Lifts a button under the mouse, sinks it while it is held, and pales it while it is switched off.</summary>

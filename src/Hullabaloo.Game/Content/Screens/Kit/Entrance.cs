@@ -1,7 +1,3 @@
-using Hullabaloo.Engine.Scenes;
-using Hullabaloo.Engine.Tweens;
-using Hullabaloo.Engine.Ui;
-
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
 /// <summary>Brings a widget in each time it is shown.</summary>

@@ -1,6 +1,3 @@
-using Hullabaloo.Engine.Scenes;
-using Hullabaloo.Engine.Timing;
-
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
 /// <summary>Keeps a widget gently moving, so that no screen stands quite still.</summary>

@@ -1,6 +1,3 @@
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Ui;
-
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
 /// <summary>The colours and lettering that all screens share.</summary>

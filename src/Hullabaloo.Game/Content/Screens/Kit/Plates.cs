@@ -1,4 +1,3 @@
-using Hullabaloo.Engine.Graphics;
 using SkiaSharp;
 using static Hullabaloo.Game.Content.Screens.Kit.Palette;
 
@@ -85,6 +84,27 @@ public static class Plates
                 }
                 canvas.Translate(h * 0.52f, 0);
                 Gloss(canvas, Mould(canvas, tone, new Vector2(size.X - h * 1.04f, h * 0.88f), 22, 8), 16);
+            }
+        );
+
+    /// <summary>A white disc, to be tinted.</summary>
+    public static Sprite Disc { get; } = Sprite.Painted(2, 2, canvas => canvas.Disc(1, 1, 1, Color.White));
+
+    /// <summary>A striped band to lie right across the screen.</summary>
+    public static Sprite Band(Tone tone) =>
+        Shared(
+            (nameof(Band), tone),
+            new Vector2(1920, 250),
+            canvas =>
+            {
+                canvas.Box(new SKRect(0, 20, 1920, 250), 0, Ink.WithAlpha(0.3f));
+                canvas.Box(new SKRect(0, 0, 1920, 236), 0, Ink);
+                canvas.Box(new SKRect(0, 8, 1920, 228), 0, Cream);
+                canvas.Box(new SKRect(0, 20, 1920, 216), 0, Ink);
+                canvas.ClipRect(new SKRect(0, 26, 1920, 210));
+                canvas.Box(new SKRect(0, 26, 1920, 210), 0, tone.Light, tone.Deep);
+                for (var x = -160; x < 1920; x += 160)
+                    canvas.Fill(Shape($"M{x} 26h80l70 92-70 92h-80l70-92Z"), tone.Lip.WithAlpha(0.2f));
             }
         );
 
@@ -189,7 +209,12 @@ public static class Plates
     private static Sprite Stretching(object key, float corner, Action<SKCanvas, SKRect> paint)
     {
         var side = 2 * corner + 12;
-        return Shared(key, new Vector2(side), canvas => paint(canvas, SKRect.Create(side, side)), new Insets(corner + 1));
+        return Shared(
+            key,
+            new Vector2(side),
+            canvas => paint(canvas, SKRect.Create(side, side)),
+            new Insets(corner + 1)
+        );
     }
 
     private static Sprite Shared(object key, Vector2 size, Action<SKCanvas> paint, Insets border = default)

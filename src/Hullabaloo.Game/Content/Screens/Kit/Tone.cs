@@ -1,5 +1,3 @@
-using Hullabaloo.Engine.Graphics;
-
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
 /// <summary>The colours of something moulded: its face shades from light to deep, above a darker lip.</summary>

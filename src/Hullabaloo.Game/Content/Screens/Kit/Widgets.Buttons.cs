@@ -1,7 +1,4 @@
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Ui;
 using Hullabaloo.Game.Content.Art;
-using Hullabaloo.Game.Core.Localization;
 
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
@@ -42,7 +39,8 @@ public static partial class Widgets
     public static Button IconButton(string name, Sprite icon, Tone tone, out Button button, float size = 112) =>
         button = Button(name, tone, size, size + Plates.Shadow, Picture(icon, size * 0.6f));
 
-    public static Button CloseButton(out Button button) => IconButton("close", Icons.Close, Tone.Danger, out button, 100);
+    public static Button CloseButton(out Button button) =>
+        IconButton("close", Icons.Close, Tone.Danger, out button, 100);
 
     public static Button BackButton(out Button button) =>
         button = Button("back", Tone.Danger, 150, 119, Picture(Icons.ArrowLeft, 72));

@@ -1,7 +1,3 @@
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Ui;
-using Hullabaloo.Game.Core.Localization;
-
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
 // Whatever covers the screen. All of it begins hidden, for a rule to show, and swallows the presses behind it.

@@ -1,7 +1,3 @@
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Ui;
-using Hullabaloo.Game.Core.Localization;
-
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
 // Surfaces, and the small displays that stand on them.
@@ -20,10 +16,10 @@ public static partial class Widgets
 
     /// <summary>A matt plate, cream unless told otherwise. It may be resized or stretched.</summary>
     public static Image Panel(float width, float height, Tone? tone = null, float radius = PanelRadius) =>
-        new Image { Sprite = Plates.Panel(tone ?? Tone.Cream, radius, MathF.Round(PanelLip * radius / PanelRadius)) }.Sized(
-            width,
-            height
-        );
+        new Image
+        {
+            Sprite = Plates.Panel(tone ?? Tone.Cream, radius, MathF.Round(PanelLip * radius / PanelRadius)),
+        }.Sized(width, height);
 
     /// <summary>A hollow in a panel, for a list or a prize to lie in.</summary>
     public static Image Well(float width, float height, Color? color = null) =>
@@ -34,7 +30,8 @@ public static partial class Widgets
         new Image { Sprite = Plates.Flat(radius), Tint = color }.Sized(width, height);
 
     /// <summary>Dark glass with round ends, on which white text reads over any scene.</summary>
-    public static Image Pill(float width, float height) => Patch(Palette.Ink.WithAlpha(0.72f), width, height, height / 2 - 1);
+    public static Image Pill(float width, float height) =>
+        Patch(Palette.Ink.WithAlpha(0.72f), width, height, height / 2 - 1);
 
     public static Image Ribbon(TextContent key, Tone tone, float width = 720, float height = 140) =>
         Ribbon(Label(key), tone, width, height);
@@ -60,18 +57,26 @@ public static partial class Widgets
     public static Image ProgressBar(out Image fill, float width, float height = 48, Tone? tone = null)
     {
         var inside = new Vector2(width, height) - new Vector2(2 * Plates.Outline);
-        fill = new Image { Sprite = Plates.Filling(tone ?? Tone.Confirm, inside), Size = inside, Fill = 0 };
+        fill = new Image
+        {
+            Sprite = Plates.Filling(tone ?? Tone.Confirm, inside),
+            Size = inside,
+            Fill = 0,
+        };
         return Patch(Palette.Ink, width, height, height / 2)
             .With(Patch(Tone.Night.Deep, inside.X, inside.Y, inside.Y / 2), fill);
     }
 
     /// <summary>A key of the keyboard.</summary>
-    public static Image KeyCap(string key, float height = 64)
+    public static Image KeyCap(Key key, float height = 64)
     {
-        var width = key.Length > 1 ? height * 2.2f : height - 4;
-        var legend = Text(key, height * 0.46f, width - 24).Colored(Palette.Ink);
+        var width = key == Key.Space ? height * 2.3f : height - 4;
+        var legend =
+            key == Key.Space
+                ? Paragraph(TextContent.space_bar, width - 32, height * 0.6f)
+                : Text($"{key}", height / 2, width);
         legend.Font = legend.Font with { Outline = 0 };
-        return Slab(Tone.Cream, width, height, legend);
+        return Slab(Tone.Cream, width, height, legend.Colored(Palette.Ink));
     }
 
     /// <summary>A red dot with a count, for the corner of a button with something waiting behind it.</summary>

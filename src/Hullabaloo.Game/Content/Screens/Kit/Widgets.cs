@@ -1,7 +1,3 @@
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Ui;
-using Hullabaloo.Game.Core.Localization;
-
 namespace Hullabaloo.Game.Content.Screens.Kit;
 
 /// <summary>
@@ -91,6 +87,13 @@ public static partial class Widgets
     /// <summary>Springs up each time it is shown.</summary>
     public static T Popping<T>(this T widget, float delay = 0)
         where T : Widget => widget.Having(new Entrance { pops = true, delay = delay });
+
+    /// <summary>Puts a rule on the widget's node, and returns the rule.</summary>
+    public static T Ruled<T>(this Widget widget, T rule)
+        where T : Component => widget.Node.Add(rule);
+
+    /// <summary>The widget that a rule was put on, to go into a tree.</summary>
+    public static Widget View(this Component rule) => rule.Node.Get<Widget>()!;
 
     /// <summary>The name by which tests and tools find what shows a text: "play again" for play_again.</summary>
     private static string NameOf(TextContent key) => key.ToString().Replace('_', ' ').Trim();

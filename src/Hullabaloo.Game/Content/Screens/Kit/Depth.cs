@@ -1,0 +1,16 @@
+namespace Hullabaloo.Game.Content.Screens.Kit;
+
+/// <summary>The sorting orders of the canvases, from back to front.</summary>
+public static class Depth
+{
+    public const int Scene = 0;
+
+    /// <summary>The tutorial's overlay.</summary>
+    public const int Hint = 10;
+
+    /// <summary>A button that the tutorial has lifted above its overlay.</summary>
+    public const int Lifted = 20;
+
+    /// <summary>Settings, roulette, loading screen and toast.</summary>
+    public const int Global = 100;
+}

@@ -1,0 +1,36 @@
+namespace Hullabaloo.Game.Match;
+
+/// <summary>The hub of a map's heads-up display: the way to each of its widgets and panels.</summary>
+public sealed class UIManager : Component
+{
+    /// <summary>Holds all that shows during play, and is hidden for the ceremony.</summary>
+    public required Node displayButton;
+    public required WinLoseBanner winnerBanner;
+    public required Button jumpBtn;
+    public required Joystick dynamicJoystick;
+    public required CountDownManager countDownManager;
+    public required ScoreShowManager scoreShowManager;
+    public required RoundOverManager roundOverManager;
+    public required PlayerLeft playerLeft;
+    public required TeamScoreUI teamScoreUI;
+    public required QuitPopup quitPopup;
+
+    /// <summary>The aiming cross.</summary>
+    public required Node targetCross;
+    public required TutorialBar tutorialBar;
+    public required GameCompletePanel gameCompletePanel;
+    public required PlayAgainPanel playAgainPanel;
+
+    public void InitUI()
+    {
+        if (StageManager.Instance.isPCGame)
+            dynamicJoystick.Node.SetActive(false);
+        //CONTROLS fixedTouchField.Init(); hitButton.Init(); When(player set, jumpBtn.Clicked += player.Jump)
+    }
+
+    public void ShowScoreGame()
+    {
+        scoreShowManager.InitLine();
+        scoreShowManager.SetPanelToPos();
+    }
+}
