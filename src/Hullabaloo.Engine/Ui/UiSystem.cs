@@ -28,13 +28,14 @@ public sealed class UiSystem : WorldSystem
 
     /// <summary>
     /// The frontmost active widget at a path of node names, such as "shop/common pack/buy". The path may begin
-    /// anywhere and skip levels.
+    /// anywhere and skip levels. A button wins over a label of the same name.
     /// </summary>
     public Widget? Find(string path)
     {
         Refresh();
         var names = path.Split('/');
-        return shown.Select(entry => entry.Widget).LastOrDefault(widget => IsAt(widget.Node, names));
+        var found = shown.Select(entry => entry.Widget).Where(widget => IsAt(widget.Node, names)).ToList();
+        return found.FindLast(widget => widget.IsPressable) ?? found.LastOrDefault();
     }
 
     /// <summary>A pixel at which a press would land on the widget; none while it is covered or out of view.</summary>
