@@ -151,9 +151,8 @@ public sealed class CharacterBody : RigidBody
         if (normal.Y > 0.99999f || other.Volume.IsRound)
             return normal;
         var inside = point - normal.Flat().Unit() * 0.02f + Vector3.UnitY * 0.1f;
-        return other.Volume.Raycast(inside, -Vector3.UnitY, out float distance, out var top) && distance < 0.2f
-            ? top
-            : normal;
+        bool isFound = other.Volume.Raycast(inside, -Vector3.UnitY, out float distance, out var top);
+        return isFound && distance < 0.2f && top.Y > FlattestWall ? top : normal;
     }
 
     private bool IsLanding(Vector3 velocity) =>

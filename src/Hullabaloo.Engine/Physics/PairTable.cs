@@ -83,34 +83,22 @@ internal sealed class PairTable(Solver solver)
 
     private static void Tell(Pair pair, Collider own, Contact contact)
     {
-        Tell(pair, own.Node, contact);
+        own.Node.Tell((pair, contact), Deliver);
         if (!own.IsTrigger && own.Body is { } body && body.Node != own.Node)
-            Tell(pair, body.Node, contact);
+            body.Node.Tell((pair, contact), Deliver);
     }
 
-    private static void Tell(Pair pair, Node node, Contact contact)
+    private static void Deliver(Component listener, (Pair, Contact) news)
     {
-        for (int i = 0; i < node.Components.Count; i++)
-        {
-            var listener = node.Components[i];
-            if (!listener.IsLive)
-                continue;
-            try
-            {
-                if (pair is { IsTrigger: true, IsReported: true })
-                    listener.OnTriggerEnter(contact.Collider);
-                else if (pair.IsTrigger)
-                    listener.OnTriggerExit(contact.Collider);
-                else if (pair.IsReported)
-                    listener.OnContact(contact);
-                else
-                    listener.OnContactEnd(contact);
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception);
-            }
-        }
+        var (pair, contact) = news;
+        if (pair is { IsTrigger: true, IsReported: true })
+            listener.OnTriggerEnter(contact.Collider);
+        else if (pair.IsTrigger)
+            listener.OnTriggerExit(contact.Collider);
+        else if (pair.IsReported)
+            listener.OnContact(contact);
+        else
+            listener.OnContactEnd(contact);
     }
 
     private void CloseWhere(Func<Pair, int, bool> isOver)

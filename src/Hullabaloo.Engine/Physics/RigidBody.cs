@@ -91,6 +91,9 @@ public class RigidBody : Component
     internal bool CanSleep { get; init; } = true;
     internal bool IsSimulated => physics is not null && !IsKinematic;
     internal bool IsAwake => isDisturbed || SolverBody.IsActive;
+
+    /// <summary>The velocity in the world, with the forces that are still to act.</summary>
+    internal Vector3 NextVelocity => velocity + force * (Time.Step / Mass);
     internal SolverBody SolverBody { get; private set; } = null!;
 
     /// <summary>Acts through the next step, and so survives a velocity that is set before then.</summary>
@@ -114,6 +117,16 @@ public class RigidBody : Component
     }
 
     internal void Detach(Collider collider) => isMassStale |= colliders.Remove(collider);
+
+    internal void TakePoseFromNode()
+    {
+        if (isMassStale)
+            Weigh();
+        var orientation = FreezeRotation ? Quaternion.Identity : Node.Rotation;
+        SolverBody.Orientation = orientation;
+        SolverBody.Position = Node.Position + centreOfMass.Turned(orientation);
+        (nodePosition, nodeRotation, isDisturbed) = (Node.Position, Node.Rotation, true);
+    }
 
     internal void BeginStep()
     {
@@ -199,16 +212,6 @@ public class RigidBody : Component
         isMassStale = isDisturbed = true;
         foreach (var collider in colliders)
             physics.Stir(collider.Proxy);
-    }
-
-    private void TakePoseFromNode()
-    {
-        if (isMassStale)
-            Weigh();
-        var orientation = FreezeRotation ? Quaternion.Identity : Node.Rotation;
-        SolverBody.Orientation = orientation;
-        SolverBody.Position = Node.Position + centreOfMass.Turned(orientation);
-        (nodePosition, nodeRotation, isDisturbed) = (Node.Position, Node.Rotation, true);
     }
 
     /// <summary>Spreads the mass over the solid colliders, each taken for its bounding box or, if it is one, for a ball.</summary>

@@ -1,4 +1,5 @@
 using Hullabaloo.Engine.Physics;
+using Hullabaloo.Engine.Physics2D;
 
 namespace Hullabaloo.Engine.Scenes;
 
@@ -14,4 +15,9 @@ public abstract partial class Component
     protected internal virtual void OnTriggerEnter(Collider other) { }
 
     protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Also for what is already inside a trigger when it is switched on. Only the colliders' own nodes hear.</summary>
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
 }

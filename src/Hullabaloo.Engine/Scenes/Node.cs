@@ -145,6 +145,23 @@ public sealed partial class Node(string name = "")
 
     public override string ToString() => Path;
 
+    /// <summary>Hands news to each live component. An exception is logged, and the rest still hear.</summary>
+    internal void Tell<T>(T news, Action<Component, T> deliver)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            try
+            {
+                if (components[i].IsLive)
+                    deliver(components[i], news);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
+    }
+
     internal void DestroyNow()
     {
         if (IsDestroyed)

@@ -148,17 +148,4 @@ public sealed class PhysicsWorldTests : IDisposable
         node.Add(new RigidBody());
         return node;
     }
-
-    private sealed class Diary : Component
-    {
-        public List<string> Lines { get; } = [];
-
-        protected override void OnContact(Contact contact) => Lines.Add($"touch {contact.Other.Name}");
-
-        protected override void OnContactEnd(Contact contact) => Lines.Add($"part {contact.Other.Name}");
-
-        protected override void OnTriggerEnter(Collider other) => Lines.Add($"enter {other.Node.Name}");
-
-        protected override void OnTriggerExit(Collider other) => Lines.Add($"exit {other.Node.Name}");
-    }
 }
