@@ -169,7 +169,8 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder Turn(IReadOnlyList<ProfilePoint> profile, Matrix4x4 place, int sides, float degrees = 360)
     {
-        sides = Math.Max(1, (int)MathF.Ceiling(sides * degrees / 360));
+        var slices = brush.Pattern?.Slices ?? 1;
+        sides = Math.Max(1, (int)MathF.Ceiling(sides * degrees / 360 / slices)) * slices;
         var normals = NormalMatrix(place);
         var first = vertices.Count;
         var length = 0f;

@@ -13,6 +13,9 @@ public enum PatternKind : byte
 /// <param name="Place">Gives the place in the pattern, in repeats, of a position and its share of the way round its shape.</param>
 public sealed record Pattern(PatternKind Kind, Color Color, Func<Vector3, float, Vector2> Place)
 {
+    /// <summary>A round shape gets a multiple of this many sides, so that straight gores end on its edges.</summary>
+    public int Slices { get; private init; } = 1;
+
     /// <summary>Bands of the given width that follow one another along a direction, by default a diagonal.</summary>
     public static Pattern Stripes(Color color, float width, Vector3? along = null)
     {
@@ -22,7 +25,10 @@ public sealed record Pattern(PatternKind Kind, Color Color, Func<Vector3, float,
 
     /// <summary>Slices round the axis of a round shape, as on a circus tent. A twist, in repeats a metre of height, makes a candy cane.</summary>
     public static Pattern Gores(Color color, int pairs, float twist = 0) =>
-        new(PatternKind.Stripes, color, (position, around) => new(around * pairs + position.Y * twist, 0));
+        new(PatternKind.Stripes, color, (position, around) => new(around * pairs + position.Y * twist, 0))
+        {
+            Slices = pairs * 2,
+        };
 
     /// <summary>Circles round the Y axis, as on a target. For discs and other turned shapes.</summary>
     public static Pattern Rings(Color color, float width) =>

@@ -130,5 +130,7 @@ void main() {
     albedo = shaded(albedo, world, toEye / away);
 #endif
     float fog = saturate((away - horizon.w) * zenith.w);
-    result = vec4(mix(albedo, horizon.rgb, fog * (2.0 - fog)) * alpha, alpha);
+    // What glows keeps its colour for longer.
+    fog *= mix(1.0, fog, normalAndGlow.w);
+    result = vec4(mix(albedo, horizon.rgb, fog * (1.5 - 0.5 * fog * fog)) * alpha, alpha);
 }

@@ -1,5 +1,3 @@
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Game.Content.Levels.Kit;
 
 namespace Hullabaloo.Game.Content.Models;

@@ -1,7 +1,3 @@
-using Hullabaloo.Engine;
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Scenes;
-
 namespace Hullabaloo.Game.Content.Levels.Kit;
 
 // Street furniture and the trimmings of a fair. What runs between two points is given in its parent's space.

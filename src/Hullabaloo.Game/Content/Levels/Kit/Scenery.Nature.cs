@@ -1,7 +1,3 @@
-using Hullabaloo.Engine;
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Scenes;
-
 namespace Hullabaloo.Game.Content.Levels.Kit;
 
 // What grows, and what it grows on.

@@ -1,7 +1,3 @@
-using Hullabaloo.Engine;
-using Hullabaloo.Engine.Graphics;
-using Hullabaloo.Engine.Scenes;
-
 namespace Hullabaloo.Game.Content.Levels.Kit;
 
 // What floats.
@@ -158,11 +154,11 @@ public static partial class Scenery
     {
         Color[] bands = [Cherry, Tangerine, Lemon, Mint, Azure, Grape];
         var width = radius * 0.05f;
-        var mesh = new MeshBuilder().Glow(0.55f).Gloss(0);
+        var mesh = new MeshBuilder().Glow(1).Gloss(0);
         for (var i = 0; i < bands.Length; i++)
         {
             var reach = radius - i * width;
-            mesh.Paint(bands[i].Lighter(0.2f))
+            mesh.Paint(bands[i].Lighter(0.25f))
                 .Tube(t => new Vector3(float.CosPi(t), float.SinPi(t), 0) * reach, 28, width * 0.7f, sides: 5);
         }
         return mesh.Mirrored(side => side.Place(Cloud(4), new(radius * 0.88f, 0, -width), scale: radius * 0.085f))

@@ -1,6 +1,3 @@
-using Hullabaloo.Engine.Scenes;
-using Hullabaloo.Engine.Timing;
-
 namespace Hullabaloo.Game.Content.Levels.Kit;
 
 /// <summary>Keeps a piece of scenery turning about its own axes.</summary>
