@@ -13,13 +13,16 @@ public sealed class ShapedText
 
     private const float ShapingSize = 128;
 
+    /// <summary>How much of an outline's thickness is added between letters, so that they do not run together.</summary>
+    private const float OutlineTracking = 0.3f;
+
     private static readonly Dictionary<SKTypeface, SKShaper> shapers = [];
 
     public ShapedText(string text, Font font)
     {
         using var builder = new SKPathBuilder();
         foreach (var (run, typeface) in Runs(text, font))
-            Width += Append(builder, run, typeface, Width);
+            Width += Append(builder, run, typeface, Width, font.Outline * OutlineTracking);
         Path = builder.Detach();
     }
 
@@ -27,20 +30,27 @@ public sealed class ShapedText
 
     public float Width { get; }
 
-    private static float Append(SKPathBuilder builder, string run, SKTypeface typeface, float x)
+    private static float Append(SKPathBuilder builder, string run, SKTypeface typeface, float x, float tracking)
     {
         using var font = new SKFont(typeface, ShapingSize) { Hinting = SKFontHinting.None };
         var shaped = Shape(run, font);
+        var spread = 0f;
         for (var i = 0; i < shaped.Codepoints.Length; i++)
         {
+            // A cluster is a letter with its marks, which must stay over it.
+            if (i > 0 && shaped.Clusters[i] != shaped.Clusters[i - 1])
+                spread += tracking;
             using var glyph = font.GetGlyphPath((ushort)shaped.Codepoints[i]);
             if (glyph is null)
                 continue;
             const float scale = 1 / ShapingSize;
             var at = shaped.Points[i];
-            builder.AddPath(glyph, SKMatrix.CreateScaleTranslation(scale, scale, x + at.X * scale, at.Y * scale));
+            builder.AddPath(
+                glyph,
+                SKMatrix.CreateScaleTranslation(scale, scale, x + spread + at.X * scale, at.Y * scale)
+            );
         }
-        return shaped.Width / ShapingSize;
+        return shaped.Width / ShapingSize + spread;
     }
 
     private static SKShaper.Result Shape(string run, SKFont font)

@@ -75,7 +75,12 @@ public sealed class TextField : Widget
         if (measured.Typeset != typeset || measured.Caret != caret)
             measured = (typeset, caret, new ShapedText(Text[..caret], Label.Font).Width * typeset.FontSize);
         var place = Label.TextRect.At(Anchor.Left) + new Vector2(measured.Offset, 0);
-        list.Picture(Image.Solid, Rect.Around(place, new Vector2(CaretWidth, typeset.FontSize)), Label.Color, Rect.Unit);
+        list.Picture(
+            Image.Solid,
+            Rect.Around(place, new Vector2(CaretWidth, typeset.FontSize)),
+            Label.Color,
+            Rect.Unit
+        );
     }
 
     private void ReadKeys()

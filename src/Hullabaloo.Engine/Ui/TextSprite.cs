@@ -23,7 +23,7 @@ public sealed class TextSprite : Sprite
 {
     // All in shares of the font size.
     private const float LineHeight = 1.16f;
-    private const float SpaceWidth = 0.25f;
+    private const float SpaceWidth = 0.3f;
     private const float IconSize = 1.2f;
     private const float IconGap = 0.16f;
     private const float Drop = 0.06f;

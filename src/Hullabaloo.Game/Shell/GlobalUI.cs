@@ -3,6 +3,7 @@ namespace Hullabaloo.Game.Shell;
 /// <summary>The panels that every scene carries a set of.</summary>
 public sealed class GlobalUI : Component
 {
+    public required SettingPanel settingPanel;
     public required LoadingPanel loadingPanel;
 
     /// <summary>The map roulette.</summary>

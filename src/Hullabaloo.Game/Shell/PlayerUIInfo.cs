@@ -5,6 +5,7 @@ public sealed class PlayerUIInfo : Component
 {
     public required Label namePlayer;
     public required Button editNameBtn;
+    public required NamePanel namePanel;
     public required Image rankIcon;
     public required Label leveltext;
 
@@ -22,7 +23,11 @@ public sealed class PlayerUIInfo : Component
         rankIcon.Sprite = levels.GetSprite();
     }
 
-    public void OnEditNameClick() => SoundEffects.Click();
+    public void OnEditNameClick()
+    {
+        SoundEffects.Click();
+        namePanel.Node.SetActive(true);
+    }
 
     protected override void OnCreate() => editNameBtn.Clicked += OnEditNameClick;
 }

@@ -36,6 +36,7 @@ public sealed class StageUIManager : Component
         crownUIInfo.Init($"{saved.resource.crown}");
         gemInfo.OnUpdate();
         moneyInfo.OnUpdate();
+        GlobalUI.Instance.settingPanel.Init();
         Root.audioManager.PlayBGM(HomeMusic, HomeMusicVolume);
         CheckFristPlay();
     }
@@ -55,6 +56,7 @@ public sealed class StageUIManager : Component
     {
         Log.Info(Root.Node.Name);
         SoundEffects.Click();
+        GlobalUI.Instance.settingPanel.Node.SetActive(true);
     }
 
     public void CallDialog(TextContent textContent) => GlobalUI.Instance.dialogManager.OnActive(textContent);

@@ -18,11 +18,11 @@ public static class Logo
     private static void Paint(SKCanvas canvas)
     {
         canvas.Save();
-        canvas.RotateDegrees(16, 1090, 200);
-        Icons.Key.Draw(canvas, SKRect.Create(1000, 30, 180, 180));
+        canvas.RotateDegrees(16, 1090, 170);
+        Icons.Key.Draw(canvas, SKRect.Create(1000, 0, 180, 180));
         canvas.Restore();
         Icons.Star.Draw(canvas, SKRect.Create(250, 44, 84, 84));
-        Icons.Star.Draw(canvas, SKRect.Create(176, 104, 52, 52));
+        Icons.Star.Draw(canvas, SKRect.Create(180, 84, 52, 52));
 
         EachLetter(canvas, (letter, _) => Rim(canvas, letter, Color.White, 0.27f));
         EachLetter(canvas, (letter, _) => Rim(canvas, letter, Palette.Ink, 0.19f));

@@ -42,7 +42,8 @@ internal static class CostumeLayout
     private static float Across(float degrees) =>
         Engine.Animation.Curve.Linear(degrees, (-180, 0), (-FaceDegrees, 0.25f), (FaceDegrees, 0.75f), (180, 1));
 
-    private static Vector2 Place(SKRect area, Vector2 share) => new(share.X, (area.Top + share.Y * area.Height) / Size.Y);
+    private static Vector2 Place(SKRect area, Vector2 share) =>
+        new(share.X, (area.Top + share.Y * area.Height) / Size.Y);
 
     private static void Project(SKCanvas canvas, SKRect units, SKRect area, Action paint)
     {

@@ -21,7 +21,12 @@ internal sealed class Easel(SKCanvas canvas)
             0,
             paint =>
             {
-                using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [.. colours.Select(Opaque)], SKShaderTileMode.Clamp);
+                using var shader = SKShader.CreateLinearGradient(
+                    new(0, top),
+                    new(0, bottom),
+                    [.. colours.Select(Opaque)],
+                    SKShaderTileMode.Clamp
+                );
                 paint.Shader = shader;
                 canvas.DrawPaint(paint);
             }
@@ -34,14 +39,28 @@ internal sealed class Easel(SKCanvas canvas)
 
     /// <summary>Like an oval, it is given by its middle and its half sizes.</summary>
     public Easel Box(uint colour, float x, float y, float width, float height, float corner = 3) =>
-        Draw(colour, paint => canvas.DrawRoundRect(x - width, y - height, 2 * width, 2 * height, corner, corner, paint));
+        Draw(
+            colour,
+            paint => canvas.DrawRoundRect(x - width, y - height, 2 * width, 2 * height, corner, corner, paint)
+        );
 
     public Easel Fill(uint colour, string path) => Trace(colour, path, SKPaintStyle.Fill, 0);
 
     public Easel Line(uint colour, float width, string path) => Trace(colour, path, SKPaintStyle.Stroke, width);
 
     public Easel Star(uint colour, float x, float y, float size) =>
-        At(x, y, size / 10, star => star.Trace(colour, "M0-9 2.6-3.4 8.6-2.8 4.2 1.5 5.4 7.4 0 4.5-5.4 7.4-4.2 1.5-8.6-2.8-2.6-3.4Z", SKPaintStyle.StrokeAndFill, 2));
+        At(
+            x,
+            y,
+            size / 10,
+            star =>
+                star.Trace(
+                    colour,
+                    "M0-9 2.6-3.4 8.6-2.8 4.2 1.5 5.4 7.4 0 4.5-5.4 7.4-4.2 1.5-8.6-2.8-2.6-3.4Z",
+                    SKPaintStyle.StrokeAndFill,
+                    2
+                )
+        );
 
     public Easel Sparkle(uint colour, float x, float y, float size) =>
         At(x, y, size / 10, spark => spark.Fill(colour, "M0-10Q1.5-1.5 10 0Q1.5 1.5 0 10Q-1.5 1.5-10 0Q-1.5-1.5 0-10"));
@@ -51,7 +70,10 @@ internal sealed class Easel(SKCanvas canvas)
 
     /// <summary>Paints with the origin moved, and perhaps enlarged and turned.</summary>
     public Easel At(float x, float y, float scale, Action<Easel> paint, float degrees = 0) =>
-        Within(SKMatrix.CreateScaleTranslation(scale, scale, x, y).PreConcat(SKMatrix.CreateRotationDegrees(degrees)), paint);
+        Within(
+            SKMatrix.CreateScaleTranslation(scale, scale, x, y).PreConcat(SKMatrix.CreateRotationDegrees(degrees)),
+            paint
+        );
 
     /// <summary>Paints as given and mirrored.</summary>
     public Easel Both(Action<Easel> paint) => At(0, 0, 1, paint).Within(SKMatrix.CreateScale(-1, 1), paint);
@@ -83,7 +105,9 @@ internal sealed class Easel(SKCanvas canvas)
         for (var row = 0; top + row * spacing * 0.8f <= bottom; row++)
         for (var column = 0; column < columns; column++)
         {
-            var place = new Vector2(360f * (column + row % 2 / 2f) / columns, top + row * spacing * 0.8f) + random.InsideUnitCircle() * spacing / 4;
+            var place =
+                new Vector2(360f * (column + row % 2 / 2f) / columns, top + row * spacing * 0.8f)
+                + random.InsideUnitCircle() * spacing / 4;
             var (colour, turn) = (colours[(count++ + row) % colours.Length], random.Range(0f, 360));
             At(place.X, place.Y, 1, easel => motif(easel, colour), turn);
             At(place.X - 360, place.Y, 1, easel => motif(easel, colour), turn);
@@ -115,7 +139,8 @@ internal sealed class Easel(SKCanvas canvas)
             colour,
             paint =>
             {
-                using var figure = SKPath.ParseSvgPathData(path) ?? throw new FormatException($"'{path}' is not a path.");
+                using var figure =
+                    SKPath.ParseSvgPathData(path) ?? throw new FormatException($"'{path}' is not a path.");
                 (paint.Style, paint.StrokeWidth) = (style, width);
                 (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
                 canvas.DrawPath(figure, paint);

@@ -36,7 +36,13 @@ public static class CritterModel
             .Paint(Wine)
             .Sphere(new(0, 0.135f, 0.152f), 0.022f, 5)
             .Gradient(Green, Lime, 0, 0.2f)
-            .Around(3, (leaf, _) => leaf.Push(new(0, 0.31f, 0), new(-28, 0, 0)).Ellipsoid(new(0, 0.11f, 0), new(0.06f, 0.13f, 0.02f), 6).Pop())
+            .Around(
+                3,
+                (leaf, _) =>
+                    leaf.Push(new(0, 0.31f, 0), new(-28, 0, 0))
+                        .Ellipsoid(new(0, 0.11f, 0), new(0.06f, 0.13f, 0.02f), 6)
+                        .Pop()
+            )
             .Build();
 
     public static Animator Build(Node parent)

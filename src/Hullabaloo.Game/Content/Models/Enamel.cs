@@ -52,7 +52,13 @@ internal static class Enamel
             .Pop();
 
     /// <summary>A cut stone, point downwards.</summary>
-    public static MeshBuilder Gem(this MeshBuilder mesh, uint colour, Vector3 at, float size, Vector3 euler = default) =>
+    public static MeshBuilder Gem(
+        this MeshBuilder mesh,
+        uint colour,
+        Vector3 at,
+        float size,
+        Vector3 euler = default
+    ) =>
         mesh.Push(at, euler, size)
             .Paint(colour)
             .Gloss(1)

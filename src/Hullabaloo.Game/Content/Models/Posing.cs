@@ -13,17 +13,28 @@ internal static class Posing
     public static float Snap(float time, float period, float lag = 0) => MathF.Tanh(3 * Curve.Wave(time, period, lag));
 
     /// <summary>Turns the right bone of a pair as given, and the left as its mirror image <paramref name="delay"/> later.</summary>
-    public static AnimationClip Pair(this AnimationClip clip, string bone, Func<float, Vector3> degrees, float delay = 0) =>
-        clip.Turn(bone + "R", degrees).Turn(bone + "L", time => degrees(time - delay) * new Vector3(1, -1, -1));
+    public static AnimationClip Pair(
+        this AnimationClip clip,
+        string bone,
+        Func<float, Vector3> degrees,
+        float delay = 0
+    ) => clip.Turn(bone + "R", degrees).Turn(bone + "L", time => degrees(time - delay) * new Vector3(1, -1, -1));
 
-    public static AnimationClip Pair(this AnimationClip clip, string bone, params (float Time, Vector3 Degrees)[] keys) =>
-        clip.Pair(bone, time => Curve.Smooth(time, keys));
+    public static AnimationClip Pair(
+        this AnimationClip clip,
+        string bone,
+        params (float Time, Vector3 Degrees)[] keys
+    ) => clip.Pair(bone, time => Curve.Smooth(time, keys));
 
     /// <summary>Turns the toy about the middle of its mass, which its big head puts well above the hips.</summary>
     public static AnimationClip Tumble(this AnimationClip clip, Func<float, Vector3> degrees, Func<float, float> lift)
     {
         var middle = new Vector3(0, 0.58f, 0);
         return clip.Turn(Root, degrees)
-            .Move(Root, time => middle - Vector3.Transform(middle, Engine.Angles.Euler(degrees(time))) + Vector3.UnitY * lift(time));
+            .Move(
+                Root,
+                time =>
+                    middle - Vector3.Transform(middle, Engine.Angles.Euler(degrees(time))) + Vector3.UnitY * lift(time)
+            );
     }
 }

@@ -21,7 +21,9 @@ internal sealed class Skeleton(params (string Name, string? Parent, Vector3 At)[
     {
         var bones = new Node[joints.Length];
         foreach (var (index, (name, parent, at)) in joints.Index())
-            bones[index] = parent is null ? model.AddChild(name, at) : bones[this[parent]].AddChild(name, at - At(parent));
+            bones[index] = parent is null
+                ? model.AddChild(name, at)
+                : bones[this[parent]].AddChild(name, at - At(parent));
         return bones;
     }
 }

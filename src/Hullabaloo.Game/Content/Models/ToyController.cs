@@ -23,7 +23,9 @@ public static class ToyController
         controller.AddLayer(weight: 0).State(ToyClips.Aim);
 
         // An action has a layer to itself, so that nothing can cut it short before its event, which the rules wait for.
-        foreach (var (trigger, clip) in new[] { ("Shoot", ToyClips.Shoot), ("Mine", ToyClips.Mine), ("Hit", ToyClips.Kick) })
+        foreach (
+            var (trigger, clip) in new[] { ("Shoot", ToyClips.Shoot), ("Mine", ToyClips.Mine), ("Hit", ToyClips.Kick) }
+        )
         {
             var action = controller.AddLayer();
             action.OneShot(trigger, clip, action.State("Ready"));

@@ -42,7 +42,13 @@ public static class ToyModel
             FullBag = Attach("Full bag", ToyProps.FullBag, Chest, aloft, new(0, 0, 12)),
             Pick = Attach("Pick", ToyProps.Pick, ForearmR, ToyMesh.Hand, new(70, 12, 0)),
             Gun = Attach("Gun", ToyProps.Gun, ForearmR, ToyMesh.Hand, new(80, 0, 0)),
-            Launcher = Attach("Launcher", ToyProps.Launcher, Chest, new(0.33f, 0.52f, 0.14f), new(0, -90, LaunchElevation)),
+            Launcher = Attach(
+                "Launcher",
+                ToyProps.Launcher,
+                Chest,
+                new(0.33f, 0.52f, 0.14f),
+                new(0, -90, LaunchElevation)
+            ),
             Shadow = shadow,
         }.Wearing(Wardrobe.Starter);
 

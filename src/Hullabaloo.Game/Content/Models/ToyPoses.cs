@@ -10,7 +10,16 @@ public static class ToyPoses
 {
     /// <summary>In the order of their ids, each with the moment at which it is photographed.</summary>
     public static (AnimationClip Clip, float BestMoment)[] All { get; } =
-        [(Hello(), 0.15f), (Hooray(), 0.42f), (Disco(), 0.25f), (Pirouette(), 0.06f), (Strongman(), 0.6f), (Somersault(), 0.72f), (Hover(), 0.7f), (Headspin(), 0.04f)];
+    [
+        (Hello(), 0.15f),
+        (Hooray(), 0.42f),
+        (Disco(), 0.25f),
+        (Pirouette(), 0.06f),
+        (Strongman(), 0.6f),
+        (Somersault(), 0.72f),
+        (Hover(), 0.7f),
+        (Headspin(), 0.04f),
+    ];
 
     private static AnimationClip Hello() =>
         new AnimationClip("Hello", 1.8f, loops: true)
@@ -27,9 +36,18 @@ public static class ToyPoses
     private static AnimationClip Hooray() =>
         new AnimationClip("Hooray", 0.8f, loops: true)
             .Move(Root, t => new(0, t is > 0.16f and < 0.68f ? 0.3f * Hop(t - 0.16f, 0.52f) : 0, 0))
-            .Stretch(Root, t => Smooth(t, (0, 0.85f), (0.1f, 0.76f), (0.24f, 1.18f), (0.44f, 1), (0.66f, 1.08f), (0.8f, 0.85f)))
+            .Stretch(
+                Root,
+                t => Smooth(t, (0, 0.85f), (0.1f, 0.76f), (0.24f, 1.18f), (0.44f, 1), (0.66f, 1.08f), (0.8f, 0.85f))
+            )
             .Turn(Head, (0, new(8, 0, 0)), (0.4f, new(-14, 0, 0)), (0.8f, new(8, 0, 0)))
-            .Pair("Arm", (0.08f, new(15, 0, -10)), (0.32f, new(0, -12, 82)), (0.56f, new(0, -12, 78)), (0.8f, new(15, 0, -10)))
+            .Pair(
+                "Arm",
+                (0.08f, new(15, 0, -10)),
+                (0.32f, new(0, -12, 82)),
+                (0.56f, new(0, -12, 78)),
+                (0.8f, new(15, 0, -10))
+            )
             .Pair("Leg", (0.18f, default), (0.42f, new(-12, 0, 44)), (0.68f, default));
 
     private static AnimationClip Disco() =>
@@ -70,10 +88,36 @@ public static class ToyPoses
 
     private static AnimationClip Somersault() =>
         new AnimationClip("Somersault", 1.9f, loops: true)
-            .Tumble(t => new(0, 0, Smooth(t, (0.38f, 0f), (1.08f, 360))), t => t is > 0.35f and < 1.1f ? 0.42f * Hop(t - 0.35f, 0.75f) : 0)
-            .Stretch(Root, t => Smooth(t, (0, 1f), (0.28f, 0.72f), (0.42f, 1.15f), (0.6f, 1), (1.08f, 1), (1.17f, 0.76f), (1.36f, 1.06f), (1.5f, 1)))
+            .Tumble(
+                t => new(0, 0, Smooth(t, (0.38f, 0f), (1.08f, 360))),
+                t => t is > 0.35f and < 1.1f ? 0.42f * Hop(t - 0.35f, 0.75f) : 0
+            )
+            .Stretch(
+                Root,
+                t =>
+                    Smooth(
+                        t,
+                        (0, 1f),
+                        (0.28f, 0.72f),
+                        (0.42f, 1.15f),
+                        (0.6f, 1),
+                        (1.08f, 1),
+                        (1.17f, 0.76f),
+                        (1.36f, 1.06f),
+                        (1.5f, 1)
+                    )
+            )
             .Pair("Leg", (0.38f, default), (0.6f, new(0, 0, 42)), (0.85f, new(0, 0, 42)), (1.08f, default))
-            .Pair("Arm", (0, default), (0.28f, new(45, 0, -10)), (0.5f, new(0, 0, 60)), (1.15f, new(0, 0, 30)), (1.35f, new(0, -15, 80)), (1.7f, new(0, -15, 78)), (1.9f, default));
+            .Pair(
+                "Arm",
+                (0, default),
+                (0.28f, new(45, 0, -10)),
+                (0.5f, new(0, 0, 60)),
+                (1.15f, new(0, 0, 30)),
+                (1.35f, new(0, -15, 80)),
+                (1.7f, new(0, -15, 78)),
+                (1.9f, default)
+            );
 
     private static AnimationClip Hover() =>
         new AnimationClip("Hover", 3, loops: true)

@@ -37,18 +37,16 @@ public static class ToyProps
             .Gloss(0.7f)
             .Glow(0.2f)
             .Paint(Cream, Pattern.Stripes(Color.Hex(Gold), 0.07f, Vector3.UnitY))
-            .Lathe(
-                [
-                    new(0, 0),
-                    new(0.09f, 0.02f),
-                    new(0.15f, 0.08f),
-                    new(0.17f, 0.17f),
-                    new(0.15f, 0.28f),
-                    new(0.1f, 0.38f),
-                    new(0.05f, 0.425f),
-                    new(0, 0.435f),
-                ]
-            )
+            .Lathe([
+                new(0, 0),
+                new(0.09f, 0.02f),
+                new(0.15f, 0.08f),
+                new(0.17f, 0.17f),
+                new(0.15f, 0.28f),
+                new(0.1f, 0.38f),
+                new(0.05f, 0.425f),
+                new(0, 0.435f),
+            ])
             .Build();
 
     public static Mesh EmptyBag { get; } = Sack(0.6f, 0.35f).Build();
@@ -124,7 +122,15 @@ public static class ToyProps
             .Push(default, default, new Vector3(width, width, depth))
             .Gloss(0)
             .Paint(Tan)
-            .Lathe([new(0, 0), new(0.13f, 0.02f), new(0.18f, 0.11f), new(0.15f, 0.21f), new(0.09f, 0.27f), new(0.14f, 0.33f), new(0, 0.3f)])
+            .Lathe([
+                new(0, 0),
+                new(0.13f, 0.02f),
+                new(0.18f, 0.11f),
+                new(0.15f, 0.21f),
+                new(0.09f, 0.27f),
+                new(0.14f, 0.33f),
+                new(0, 0.3f),
+            ])
             .Paint(Red)
             .Torus(new(0, 0.265f, 0), 0.095f, 0.02f)
             .Pop();

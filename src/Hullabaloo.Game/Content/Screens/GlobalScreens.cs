@@ -12,6 +12,7 @@ public static class GlobalScreens
     {
         var panels = new GlobalUI
         {
+            settingPanel = SettingsScreens.Settings(),
             sellectMapPanel = RouletteScreen.Build(),
             loadingPanel = Loading(),
             assetsProcess = Download(),
@@ -21,6 +22,7 @@ public static class GlobalScreens
         if (withSplash)
             canvas.With(Backdrop(Tone.Night), Title());
         canvas.With(
+            panels.settingPanel.View(),
             panels.sellectMapPanel.View(),
             panels.loadingPanel.View(),
             panels.assetsProcess.View(),
@@ -31,8 +33,8 @@ public static class GlobalScreens
 
     private static Image Title() =>
         new Image { Sprite = Logo.Sprite }
-            .Sized(1260, 396)
-            .At(0, 170);
+            .Sized(1050, 330)
+            .At(Anchor.Top, 0, -200);
 
     private static LoadingPanel Loading()
     {

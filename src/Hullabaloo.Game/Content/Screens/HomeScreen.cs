@@ -31,7 +31,8 @@ public static class HomeScreen
             Box(1920, 170, topPanel).Docked(Anchor.TopLeft, 0, -24),
             counters.Docked(Anchor.TopRight, -Margin, -28),
             leftPanel,
-            Row(PlayButton()).Set(row => row.Alignment = Anchor.Bottom).Docked(Anchor.BottomRight, -48, 44)
+            Row(PlayButton()).Set(row => row.Alignment = Anchor.Bottom).Docked(Anchor.BottomRight, -48, 44),
+            profile.namePanel.View()
         );
         canvas.Ruled(
             new StageUIManager
@@ -50,7 +51,7 @@ public static class HomeScreen
         Box(
                 660,
                 170,
-                Panel(570, 124, radius: 40)
+                Panel(570, 124, Tone.Night, 40)
                     .Docked(Anchor.Right, 0, 14)
                     .With(
                         Text("", 52, 350).Aligned(Anchor.Left).Docked(Anchor.Left, 92, 10).As(out var name),
@@ -61,7 +62,7 @@ public static class HomeScreen
                         "level",
                         164,
                         170,
-                        Medal(Tone.Night, 160, Picture(null, 112).As(out var rank)),
+                        Medal(Tone.Cream, 160, Picture(null, 112).As(out var rank)),
                         Slab(Tone.Main, 104, 68, Text("", 40, 80).As(out var level)).At(Anchor.Bottom, 0, 8)
                     )
                     .Docked(Anchor.Left)
@@ -72,6 +73,7 @@ public static class HomeScreen
                 {
                     namePlayer = name,
                     editNameBtn = rename,
+                    namePanel = SettingsScreens.Rename(),
                     rankIcon = rank,
                     leveltext = level,
                 }

@@ -14,17 +14,17 @@ public sealed class IntroCard : Component
 
     public static Widget Build(MapID map, TutorialBar bar)
     {
-        var card = Panel(980, 250)
+        var card = Panel(980, 280)
             .Named("intro")
             .Docked(Anchor.BottomLeft, 56, 48)
             .With(
-                Ribbon(TextContent.map_01 + (int)map, Tone.Main, 1040, 170).At(Anchor.Top, 0, 4),
+                Ribbon(TextContent.map_01 + (int)map, Tone.Main, 900, 160).At(Anchor.Top, 0, 12),
                 RoundCaption.Build(44).At(Anchor.Top, 0, 120),
-                Medal(Tone.Plain, 132, Picture(null, 88).As(out var icon)).At(Anchor.Left, 112, -22),
-                Paragraph(TextContent.objective, 720, 44).Aligned(Anchor.Left).Docked(Anchor.Left, 204, 16),
+                Medal(Tone.Plain, 132, Picture(null, 88).As(out var icon)).At(Anchor.Left, 112, -28),
+                Paragraph(TextContent.objective, 720, 44).Aligned(Anchor.Left).Docked(Anchor.Left, 204, 10),
                 Label(TextContent.objective, out var objective, 62, 730)
                     .Aligned(Anchor.Left)
-                    .Docked(Anchor.Left, 206, -42)
+                    .Docked(Anchor.Left, 206, -50)
             );
         bar.Changed += key =>
         {

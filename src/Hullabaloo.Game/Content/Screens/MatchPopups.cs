@@ -23,6 +23,22 @@ public static class MatchPopups
                 }
             );
 
+    /// <summary>It takes the stick's corner, and keeps nobody from playing.</summary>
+    public static MoveDemoForWin KeyboardHint() =>
+        Panel(600, 270, Tone.Night, 40)
+            .Named("keyboard hint")
+            .Docked(Anchor.BottomLeft, 28, 24)
+            .With(
+                Column(0, KeyCap(Key.W, 72), Row(4, KeyCap(Key.A, 72), KeyCap(Key.S, 72), KeyCap(Key.D, 72)))
+                    .At(-150, 38),
+                Label(TextContent.hint_run, 34, 240).At(-150, -70),
+                Row(0, Picture(Icons.ArrowLeft, 48), Picture(Icons.Mouse, 120), Picture(Icons.ArrowRight, 48))
+                    .At(130, 38),
+                Label(TextContent.hint_look, 34, 280).At(130, -70),
+                IconButton("close", Icons.Close, Tone.Danger, out var close, 76).At(Anchor.TopRight, -12, -8)
+            )
+            .Ruled(new MoveDemoForWin { closeButton = close });
+
     public static PlayAgainPanel ReplayOffer() =>
         Popup(
                 TextContent.almost_there,

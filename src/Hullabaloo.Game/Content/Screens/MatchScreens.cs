@@ -33,6 +33,7 @@ public static class MatchScreens
         display.With(
             controls.View,
             cross,
+            MatchPopups.KeyboardHint().View(),
             Corner(hud.tutorialBar).Docked(Anchor.TopLeft, 28, -24),
             hud.teamScoreUI.View(),
             clock.View(),
@@ -58,6 +59,7 @@ public static class MatchScreens
     private static Stack Corner(TutorialBar objective)
     {
         IconButton("quit", Icons.Exit, Tone.Danger, out var quit, 92).Ruled(new QuitBtn { btn = quit });
-        return Row(14, quit, objective.View());
+        IconButton("settings", Icons.Gear, Tone.Plain, out var gear, 92).Ruled(new SetiingButton { btn = gear });
+        return Column(10, objective.View(), Row(10, quit, gear)).Set(column => column.Alignment = Anchor.Left);
     }
 }

@@ -17,7 +17,7 @@ public static class ResultScreen
             .Select(round => Medal(Tone.Night, 92, Picture(Icons.Tick, 62)).Popping(0.45f + round * 0.1f))
             .ToArray();
         var card = Card(
-            Ribbon(TextContent.mission_complete, Tone.Plain, 720),
+            Ribbon(TextContent.mission_complete, Tone.Plain, 630),
             Track(ticks),
             Column(
                 8,

@@ -23,11 +23,14 @@ public static class RoundBanners
 
     public static TutorialBar Objective()
     {
-        var bar = Pill(410, 80)
+        var bar = Panel(520, 104, Tone.Night, 36)
             .Named("objective")
-            .With(Label(TextContent.objective, out var text, 36, 366))
+            .With(
+                Picture(null, 68).At(Anchor.Left, 54, 8).As(out var icon),
+                Label(TextContent.objective, out var text, 40, 400).At(36, 7)
+            )
             .Ruled(new TutorialBar { tutorial = text });
-        bar.Changed += key => text.txt.Icon = IconOf(key);
+        bar.Changed += key => icon.Sprite = IconOf(key);
         return bar;
     }
 
@@ -84,7 +87,7 @@ public static class RoundBanners
         var loser = Verdict(TextContent.lose, Tone.Danger, Icons.Out);
         return Box(0, 0, winner, loser)
             .Named("verdict")
-            .At(Anchor.Top, -160, -230)
+            .At(Anchor.Top, -220, -230)
             .Hidden()
             .Ruled(new WinLoseBanner { winner = winner.Node, loser = loser.Node });
     }
@@ -93,7 +96,7 @@ public static class RoundBanners
         Box(
                 0,
                 0,
-                [.. behind, Picture(icon, 160).At(0, 135).Having(new Fidget { rock = 6 }), Ribbon(word, tone, 760, 190)]
+                [.. behind, Picture(icon, 160).At(0, 135).Having(new Fidget { rock = 6 }), Ribbon(word, tone, 720, 180)]
             )
             .Popping()
             .Hidden();

@@ -48,7 +48,12 @@ internal static class Patches
         Buzz(held + 0.25f, Steady(hertz), Decay(0.14f, 1.4f), Glide(hertz * 8, hertz * 1.5f, 0.05f));
 
     public static float[] Organ(float hertz, float held) =>
-        Tone(held + 0.1f, Steady(hertz), time => 0.55f * Hold(0.008f, held, 0.025f)(time), Steady(0.8f).Wobble(6, 0.2f));
+        Tone(
+            held + 0.1f,
+            Steady(hertz),
+            time => 0.55f * Hold(0.008f, held, 0.025f)(time),
+            Steady(0.8f).Wobble(6, 0.2f)
+        );
 
     public static float[] Bass(float hertz, float held) =>
         Tone(held + 0.08f, Steady(hertz), Hold(0.004f, held, 0.02f), Glide(2.2f, 0.7f, 0.07f));

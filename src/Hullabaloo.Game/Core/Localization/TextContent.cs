@@ -132,4 +132,6 @@ public enum TextContent
     go,
     round_of_rounds,
     space_bar,
+    hint_run,
+    hint_look,
 }

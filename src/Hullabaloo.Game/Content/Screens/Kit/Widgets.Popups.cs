@@ -7,8 +7,8 @@ public static partial class Widgets
     private const float DimmerSize = 60_000;
 
     /// <summary>Darkens and blocks all that lies behind.</summary>
-    public static Image Dimmer(float strength = 0.72f) =>
-        new Image("dimmer") { Sprite = Image.Solid, Tint = Palette.Ink.WithAlpha(strength) }
+    public static Image Dimmer(float strength = 0.78f) =>
+        new Image("dimmer") { Sprite = Image.Solid, Tint = Color.Hex(0x140C4E, strength) }
             .Sized(DimmerSize, DimmerSize)
             .Floating()
             .Blocking()

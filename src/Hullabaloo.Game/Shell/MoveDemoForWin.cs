@@ -1,0 +1,23 @@
+namespace Hullabaloo.Game.Shell;
+
+/// <summary>Shows a keyboard player how to move, once for each installation.</summary>
+public sealed class MoveDemoForWin : Component
+{
+    private const string ShownKey = "MoveWin";
+
+    public required Button closeButton;
+
+    public void OnClose() => Node.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        var preferences = StageManager.Instance.device.Preferences;
+        if (!StageManager.Instance.isPCGame || preferences.GetInt(ShownKey) != 0)
+        {
+            OnClose();
+            return;
+        }
+        preferences.SetInt(ShownKey, 1);
+        closeButton.Clicked += OnClose;
+    }
+}
