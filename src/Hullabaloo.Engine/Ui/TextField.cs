@@ -11,6 +11,7 @@ public sealed class TextField : Widget
     private const float CaretWidth = 4;
 
     private int caret;
+    private int focusFrame;
     private double lastEdit;
     private (TextSprite? Typeset, int Caret, float Offset) measured;
 
@@ -39,8 +40,10 @@ public sealed class TextField : Widget
         get;
         set
         {
-            if (field != value)
-                Controls.KeysCaptured = field = value;
+            if (field == value)
+                return;
+            Controls.KeysCaptured = field = value;
+            focusFrame = Time.FrameCount;
         }
     }
 
@@ -48,7 +51,8 @@ public sealed class TextField : Widget
 
     protected override void OnFrame()
     {
-        for (var i = 0; i < Controls.Pointers.Count; i++)
+        // The press that opened the field's panel, and so gave it the keys, must not take them away again.
+        for (var i = 0; i < Controls.Pointers.Count && Time.FrameCount != focusFrame; i++)
         {
             if (Controls.Pointers[i] is { Phase: PointerPhase.Down } press && !Contains(press.Position))
                 IsFocused = false;

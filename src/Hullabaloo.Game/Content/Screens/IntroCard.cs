@@ -15,7 +15,6 @@ public sealed class IntroCard : Component
     public static Widget Build(MapID map, TutorialBar bar)
     {
         var card = Panel(980, 280)
-            .Named("intro")
             .Docked(Anchor.BottomLeft, 56, 48)
             .With(
                 Ribbon(TextContent.map_01 + (int)map, Tone.Main, 900, 160).At(Anchor.Top, 0, 12),
@@ -31,7 +30,8 @@ public sealed class IntroCard : Component
             objective.SetText(key);
             icon.Sprite = RoundBanners.IconOf(key);
         };
-        return card.Popping(delay: 0.2f).Hidden();
+        // It covers the screen, so that the controls cannot be pressed while they cannot be seen.
+        return Layer("intro", card.Popping(delay: 0.2f)).Blocking().Hidden();
     }
 
     protected override void OnEnable()
