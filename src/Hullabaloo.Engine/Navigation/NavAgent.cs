@@ -172,7 +172,7 @@ public class NavAgent : Component
         IsOverGround(Destination) && !graph.Grid.IsCutAt(graph.ToLocal(Node.Position + direction * Probe));
 
     private static bool IsOverGround(Vector3 point) =>
-        Physics.Physics.Raycast(point + Vector3.UnitY, -Vector3.UnitY, 3.5f, Layers.GroundMask);
+        !Physics.Physics.SphereCastAll(point + Vector3.UnitY, 0.1f, -Vector3.UnitY, 3.5f, Layers.GroundMask).IsEmpty;
 
     /// <summary>In the air it keeps whatever speed a launch has given it; in a skid it has no say.</summary>
     private void Drive(Vector3 wanted, float acceleration)

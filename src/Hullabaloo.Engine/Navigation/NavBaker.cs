@@ -48,8 +48,9 @@ internal sealed class NavBaker
             {
                 if (!volume.Raycast(above.Position + offset, -Vector3.UnitY, out float depth, out var normal))
                     continue;
-                if (normal.Y > CharacterBody.FlattestWall)
-                    samples.Add(above with { Y = above.Y - depth, Slope = normal.Flat().Length() / normal.Y });
+                if (normal.Y < CharacterBody.FlattestWall)
+                    continue;
+                samples.Add(above with { Y = above.Y - depth, Slope = normal.Flat().Length() / normal.Y });
                 break;
             }
         }

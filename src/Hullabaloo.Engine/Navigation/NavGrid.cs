@@ -25,17 +25,30 @@ internal sealed class NavGrid
     private const float Headroom = 0.6f,
         Legroom = 2.5f;
 
-    private readonly Dictionary<long, int> lowest = [];
+    private readonly (int Start, int End)[] columns;
+    private readonly int left,
+        near,
+        width,
+        depth;
     private readonly int[] cuts;
     private readonly float[] costs;
     private bool areCostsStale = true;
 
-    /// <param name="cells">Column by column, each from the bottom up.</param>
+    /// <param name="cells">In order of Z, then X, then height.</param>
     public NavGrid(Cell[] cells)
     {
         Cells = cells;
+        if (cells.Length > 0)
+        {
+            (left, near) = (cells.Min(cell => cell.X), cells[0].Z);
+            (width, depth) = (cells.Max(cell => cell.X) + 1 - left, cells[^1].Z + 1 - near);
+        }
+        columns = new (int, int)[width * depth];
         for (int i = 0; i < cells.Length; i++)
-            lowest.TryAdd(Key(cells[i].X, cells[i].Z), i);
+        {
+            ref var column = ref columns[(cells[i].Z - near) * width + cells[i].X - left];
+            column = (column.End == 0 ? i : column.Start, i + 1);
+        }
         (Links, Drops) = (new int[cells.Length * Ways.Length], new int[cells.Length * Ways.Length]);
         (cuts, costs) = (new int[cells.Length], new float[cells.Length]);
     }
@@ -65,15 +78,8 @@ internal sealed class NavGrid
     }
 
     /// <summary>The range of the cells in one column.</summary>
-    public (int Start, int End) Column(int x, int z)
-    {
-        if (!lowest.TryGetValue(Key(x, z), out int start))
-            return default;
-        int end = start + 1;
-        while (end < Cells.Length && Cells[end].X == x && Cells[end].Z == z)
-            end++;
-        return (start, end);
-    }
+    public (int Start, int End) Column(int x, int z) =>
+        (uint)(x - left) < width && (uint)(z - near) < depth ? columns[(z - near) * width + x - left] : default;
 
     /// <summary>The highest cell of a column between two heights.</summary>
     public int Highest(int x, int z, float from, float to)
@@ -140,8 +146,6 @@ internal sealed class NavGrid
         areCostsStale = true;
         Version++;
     }
-
-    private static long Key(int x, int z) => x * 1_000_003L + z;
 
     private int Under(Vector3 point) => Highest(Index(point.X), Index(point.Z), point.Y - Legroom, point.Y + Headroom);
 

@@ -18,6 +18,7 @@ public sealed class CharacterBody : RigidBody
     /// <summary>The least upward part of the normal of a floor: a slope of 50 degrees.</summary>
     public const float FlattestWall = 0.64f;
 
+    private const float HeadCrown = 0.95f;
     private const float Braking = 20;
     private const float SkidBraking = 4;
     private const float SkidDrag = 1;
@@ -63,16 +64,16 @@ public sealed class CharacterBody : RigidBody
         }
     }
 
-    /// <summary>Gives a node the body and the capsule of a character.</summary>
-    public static CharacterBody AddTo(Node node)
+    /// <summary>Gives a node the body and the capsule of a character or, at another size, of a monster.</summary>
+    public static CharacterBody AddTo(Node node, float height = Height, float radius = Radius)
     {
         var body = node.Add(new CharacterBody());
         node.Add(
             new CapsuleCollider
             {
-                Radius = Radius,
-                Height = Height,
-                Center = new Vector3(0, Height / 2, 0),
+                Radius = radius,
+                Height = height,
+                Center = new Vector3(0, height / 2, 0),
             }
         );
         return body;
@@ -83,20 +84,27 @@ public sealed class CharacterBody : RigidBody
     {
         float side = own == pair.First ? -1 : 1;
         var normal = pair.Proximity.Normal * side;
+        if (other.Character is not null && normal.Y > HeadCrown)
+        {
+            // Two who come back at one save point would otherwise balance, one on the other's head.
+            var aside = normal.Flat().Unit() is var way && way != default ? way : Node.Right;
+            pair.Proximity = pair.Proximity with { Normal = (Vector3.UnitY + aside * 0.4f).Unit() * side };
+        }
         if (other.Character is not null || normal.Y < 0.02f)
             return;
 
         var point = own == pair.First ? pair.Proximity.Point : pair.Proximity.PointOnFirst;
         float gap = pair.Proximity.Gap;
         var top = TopNear(other, point, normal);
-        var toBall = normal * (gap + Radius);
+        float radius = own.Volume.Radius;
+        var toBall = normal * (gap + radius);
         float above = Vector3.Dot(toBall, top);
-        float clearance = above - Radius;
+        float clearance = above - radius;
         bool isWalkable = top.Y > FlattestWall;
 
         if (isWalkable && (toBall - top * above).Length() < SoleRadius)
         {
-            var sole = point + toBall - top * Radius;
+            var sole = point + toBall - top * radius;
             pair.Proximity = new Proximity(own == pair.First ? sole - top * clearance : sole, top * side, clearance);
             if (clearance < Pair.PartingGap && (footing.Floor is null || clearance < footing.Gap))
                 footing = footing with { Floor = other, Normal = top, Gap = clearance };

@@ -33,6 +33,9 @@ public abstract class Collider : Component
     /// <summary>Set on a floor whose component moves its riders itself, so that friction does not carry them twice.</summary>
     public bool CarriesRidersItself { get; set; }
 
+    /// <summary>Off, its contacts are reported but move nothing: for a projectile whose own rule decides the knock.</summary>
+    public bool Pushes { get; set; } = true;
+
     public NavRole Navigation { get; set; }
 
     public RigidBody? Body { get; private set; }

@@ -42,6 +42,9 @@ internal struct Convex : ISupportMappable
 
     public static Convex Sphere(float radius, Vector3 position = default) => Capsule(radius, 0, position);
 
+    /// <summary>The ball at the upper (1) or lower (-1) end of a round volume.</summary>
+    public readonly Convex End(int side) => Sphere(Radius, Position + Spine * side);
+
     /// <summary>Half the size of the bounds along the axes of a frame in which the volume has this rotation.</summary>
     public readonly Vector3 Extents(Quaternion rotation)
     {

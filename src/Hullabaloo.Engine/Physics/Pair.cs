@@ -29,6 +29,7 @@ internal sealed class Pair
     public ColliderProxy First { get; private set; } = null!;
     public ColliderProxy Second { get; private set; } = null!;
     public bool IsTrigger { get; private set; }
+    public bool IsSolid => !IsTrigger && First.Collider.Pushes && Second.Collider.Pushes;
     public Proximity Proximity { get; set; }
 
     /// <summary>The last step in which the two were found near each other.</summary>
@@ -81,7 +82,7 @@ internal sealed class Pair
         contact.Restitution = gap <= Skin ? bounce : 0;
         contact.ResetMode();
         if (First.Volume.IsRound || Second.Volume.IsRound || gap > Skin)
-            AddPoint(ref contact);
+            AddPoints(ref contact);
         else
             AddFace(ref contact);
     }
@@ -110,7 +111,7 @@ internal sealed class Pair
         return arbiter;
     }
 
-    private void AddPoint(ref ContactData contact)
+    private void AddPoints(ref ContactData contact)
     {
         var (point, normal, gap) = Proximity;
         if (gap > Skin)
@@ -120,9 +121,30 @@ internal sealed class Pair
             contact.CcdRelaxationFactor = (gap + Skin) / stated;
             gap = stated;
         }
-        if (gap > Skin || First.Character is not null || Second.Character is not null)
-            contact.UsageMask = 0;
+
+        // Points kept from earlier steps would lie behind whatever rolls, and drive it on.
+        contact.UsageMask = 0;
         contact.AddContact(point - normal * gap, point, normal);
+        if (gap > Skin)
+            return;
+        for (int end = -1; end <= 1; end += 2)
+        {
+            if (MayLie(First))
+                AddIfTouching(ref contact, Proximity.Between(First.Volume.End(end), Second.Volume));
+            if (MayLie(Second))
+                AddIfTouching(ref contact, Proximity.Between(First.Volume, Second.Volume.End(end)));
+        }
+    }
+
+    /// <summary>A capsule on its side rests on both its ends.</summary>
+    private static bool MayLie(ColliderProxy proxy) =>
+        proxy is { Volume.IsRound: true, Collider.Body.FreezeRotation: false }
+        && proxy.Volume.Half.Y > proxy.Volume.Radius;
+
+    private static void AddIfTouching(ref ContactData contact, Proximity end)
+    {
+        if (end.Gap <= Skin)
+            contact.AddContact(end.PointOnFirst, end.Point, end.Normal);
     }
 
     private void AddFace(ref ContactData contact)

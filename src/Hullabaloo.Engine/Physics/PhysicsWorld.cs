@@ -152,7 +152,7 @@ public sealed class PhysicsWorld : WorldSystem
     {
         foreach (var pair in pairs.Fresh)
         {
-            if (pair.IsTrigger)
+            if (!pair.IsSolid)
                 continue;
             pair.First.Character?.Feel(pair, pair.First, pair.Second);
             pair.Second.Character?.Feel(pair, pair.Second, pair.First);
@@ -161,7 +161,7 @@ public sealed class PhysicsWorld : WorldSystem
             if (body.IsSimulated)
                 body.Submit();
         foreach (var pair in pairs.Fresh)
-            if (!pair.IsTrigger)
+            if (pair.IsSolid)
                 pair.Constrain(Solver, Time.Step);
 
         long start = Stopwatch.GetTimestamp();

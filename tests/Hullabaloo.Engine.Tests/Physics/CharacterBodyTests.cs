@@ -182,6 +182,28 @@ public sealed class CharacterBodyTests : IDisposable
         Assert.Equal(9.85f, top, 0.3f);
     }
 
+    [Fact]
+    public void Slides_off_the_head_that_it_lands_squarely_on()
+    {
+        yard.Floor(default);
+        var upper = yard.Character(new(0, 3, 0));
+        yard.Step(100);
+        Assert.Equal(0, upper.Node.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void Feels_a_projectile_that_does_not_push_and_stays_put()
+    {
+        yard.Floor(default);
+        var bullet = yard.Place(new(0, 0.6f, -5), "bullet")
+            .Add(new SphereCollider { Radius = 0.1f, Pushes = false })
+            .Node;
+        var diary = body.Node.Add(new Diary());
+        yard.Step(30, () => bullet.Position += new Vector3(0, 0, 0.3f));
+        Assert.Equal(["touch floor", "touch bullet", "part bullet"], diary.Lines);
+        Assert.Equal(0, Feet.Length(), 0.01f);
+    }
+
     private void Run() => body.Velocity = new(0, body.Velocity.Y, 4);
 
     private sealed class EachFrame(Action action) : Component
