@@ -24,6 +24,12 @@ internal sealed class DrawQueue : IDrawTarget
     private const ShaderFeatures ShapeFeatures = ShaderFeatures.Skin | ShaderFeatures.Wind;
     private const float FadeRadius = 1.5f;
 
+    /// <summary>A liquid lies under all the scenery, however near it comes.</summary>
+    private const float LiquidOrder = 10_000;
+
+    /// <summary>Skins hide little and have many corners, which can be worked out while the rest is being filled.</summary>
+    private const float SkinOrder = 20_000;
+
     /// <summary>Things that look smaller than this, in radians, are left out.</summary>
     private const float SmallestSeen = 0.003f;
 
@@ -33,6 +39,7 @@ internal sealed class DrawQueue : IDrawTarget
     private readonly Stack<Batch> spareBatches = new();
     private Bounds? sightLine;
     private Vector3 eyePosition;
+    private float heightAtOneMetre;
     private bool shadows;
 
     public List<Instance> Instances { get; } = [];
@@ -57,6 +64,7 @@ internal sealed class DrawQueue : IDrawTarget
         view.Set(frame.ViewProjection);
         sun.Set(frame.SunProjection);
         shadows = withShadows;
+        heightAtOneMetre = 2 * frame.RayUp.Length();
         Matrix4x4.Invert(camera.View, out var eye);
         Eye = eye with { Translation = default };
         eyePosition = eye.Translation;
@@ -64,6 +72,8 @@ internal sealed class DrawQueue : IDrawTarget
         var margin = new Vector3(FadeRadius, 0.5f, FadeRadius);
         sightLine = camera.Focus is null ? null : new Bounds(line.Min - margin, line.Max + new Vector3(FadeRadius));
     }
+
+    public float ShareOfPicture(Vector3 point) => 1 / (heightAtOneMetre * Vector3.Distance(point, eyePosition));
 
     public bool Sees(in Bounds bounds) => view.Touches(bounds) || (shadows && sun.Touches(bounds));
 
@@ -106,24 +116,26 @@ internal sealed class DrawQueue : IDrawTarget
             Casters.Add(call with { Look = ShadowOf(skin.ShadowMesh ?? skin.Mesh, look) });
         if (!view.Touches(bounds))
             return;
-        // Skins go first and together: they hide little, and changing shaders is dear.
+
         if (skin.Material.Transparent)
             Transparents.Add(call with { Order = -call.Order });
         else
-            Solids.Add(call with { Order = -1 / (1 + call.Order) });
+            Solids.Add(call with { Order = SkinOrder + call.Order });
     }
 
     public void End()
     {
         foreach (var (look, batch) in batches)
         {
+            CollectionsMarshal.AsSpan(batch.Distances).Sort(CollectionsMarshal.AsSpan(batch.Copies));
             var calls = look.Features.HasFlag(ShaderFeatures.Depth) ? Casters : Solids;
-            // A liquid reaches to the horizon, under everything else.
+
             calls.Add(
-                new(look, look.Ripples is null ? batch.Nearest : float.MaxValue, Instances.Count, batch.Copies.Count)
+                new(look, look.Ripples is null ? batch.Distances[0] : LiquidOrder, Instances.Count, batch.Copies.Count)
             );
             Instances.AddRange(CollectionsMarshal.AsSpan(batch.Copies));
             batch.Copies.Clear();
+            batch.Distances.Clear();
             spareBatches.Push(batch);
         }
         batches.Clear();
@@ -168,13 +180,13 @@ internal sealed class DrawQueue : IDrawTarget
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batches, look, out _);
         batch ??= spareBatches.TryPop(out var spare) ? spare : new Batch();
-        batch.Nearest = batch.Copies.Count == 0 ? distance : MathF.Min(batch.Nearest, distance);
+        batch.Distances.Add(distance);
         batch.Copies.Add(instance);
     }
 
     private sealed class Batch
     {
         public List<Instance> Copies { get; } = [];
-        public float Nearest { get; set; }
+        public List<float> Distances { get; } = [];
     }
 }

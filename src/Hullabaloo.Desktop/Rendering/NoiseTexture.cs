@@ -22,7 +22,7 @@ internal static class NoiseTexture
 
         var puffs = new float[Side * Side];
         for (var i = 0; i < puffs.Length; i++)
-            puffs[i] = Swell(At(i), 6, 0) * 0.62f + Billow(At(i), 14) * 0.26f + Billow(At(i), 32) * 0.12f;
+            puffs[i] = Swell(At(i), 6, 0) * 0.62f + Billow(At(i), 20) * 0.26f + 0.08f;
         var pixels = new uint[Side * Side];
         for (var i = 0; i < pixels.Length; i++)
         {

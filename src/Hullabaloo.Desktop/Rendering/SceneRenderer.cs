@@ -17,6 +17,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int SoftwareShadowTexels = 2048;
     private const int FineShadowTexels = 3072;
 
+    /// <summary>
+    /// A software renderer sets triangles up on this thread and fills them on others, but only once flushed: handing
+    /// them over in helpings lets both work at once.
+    /// </summary>
+    private const int TrianglesAFlush = 7000;
+
     /// <summary>The swells of the noise texture in one repeat of it.</summary>
     private const float SwellsInNoise = 6;
 
@@ -198,6 +204,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void Submit(List<DrawCall> calls, ShaderFeatures quality)
     {
+        var flushedAt = Stats.Triangles;
         foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls))
         {
             var look = call.Look;
@@ -215,6 +222,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 );
             meshes.Draw(look.Mesh, call.First, call.Count);
             Stats = new(Stats.DrawCalls + 1, Stats.Triangles + look.Mesh.TriangleCount * call.Count);
+            if (
+                isSoftware
+                && !look.Features.HasFlag(ShaderFeatures.Depth)
+                && Stats.Triangles - flushedAt > TrianglesAFlush
+            )
+            {
+                Gl.Flush();
+                flushedAt = Stats.Triangles;
+            }
         }
     }
 }

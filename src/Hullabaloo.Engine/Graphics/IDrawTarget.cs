@@ -6,6 +6,9 @@ public interface IDrawTarget
     /// <summary>The camera's rotation, for things that turn to face it.</summary>
     Matrix4x4 Eye { get; }
 
+    /// <summary>How much of the picture's height a metre takes up at that point, for choosing a level of detail.</summary>
+    float ShareOfPicture(Vector3 point);
+
     /// <summary>Whether anything in the box could show in the picture, itself or by its shadow.</summary>
     bool Sees(in Bounds bounds);
 

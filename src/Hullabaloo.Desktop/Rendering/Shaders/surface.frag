@@ -52,12 +52,10 @@ bool inTheWay(vec3 world) {
     float reach = length(sight);
     float along = dot(world - eye.xyz, sight) / reach;
     vec3 off = world - eye.xyz - sight * (along / reach);
-    float hidden = saturate((1.5 - length(off)) * 2.5) * saturate((reach - 0.7 - along) * 3.0)
+    float hidden = saturate((1.5 - length(off)) * 6.0) * saturate((reach - 0.7 - along) * 3.0)
         * (normalAndGlow.y > 0.6 ? saturate(world.y - focus.y - 0.6 + min(off.y + 0.5, 0.0) * 2.0) : saturate((world.y - focus.y + 0.5) * 4.0));
     ivec2 pixel = ivec2(gl_FragCoord.xy);
-    ivec2 coarse = pixel >> 1;
-    int order = (((pixel.x ^ pixel.y) & 1) << 3) | ((pixel.y & 1) << 2) | (((coarse.x ^ coarse.y) & 1) << 1) | (coarse.y & 1);
-    return hidden * 12.0 > float(order) + 0.5;
+    return hidden * 3.0 > float(((pixel.x ^ pixel.y) & 1) * 2 + (pixel.y & 1)) + 0.5;
 }
 #endif
 

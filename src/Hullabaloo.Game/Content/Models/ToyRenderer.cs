@@ -7,8 +7,13 @@ namespace Hullabaloo.Game.Content.Models;
 /// <summary>Draws the toy in the shape of whichever costume its material is painted with: ears, hat, tail and all.</summary>
 internal sealed class ToyRenderer : SkinnedMeshRenderer
 {
+    // The share of the picture's height that a metre must fill for a finer mesh to be worth drawing.
+    private const float FullDetailShare = 0.135f;
+    private const float HalfDetailShare = 0.05f;
+
     private static readonly int HatBone = ToyBones.Skeleton[ToyBones.Hat];
 
+    /// <summary>The finest level of detail that it may draw.</summary>
     public required int Level { get; init; }
 
     /// <summary>While one of these is shown, the costume's own headgear is not.</summary>
@@ -16,8 +21,15 @@ internal sealed class ToyRenderer : SkinnedMeshRenderer
 
     public override void Draw(IDrawTarget target)
     {
+        var share = target.ShareOfPicture(Node.Position);
+        var level = Math.Max(
+            Level,
+            share > FullDetailShare ? 0
+                : share > HalfDetailShare ? 1
+                : 2
+        );
         if (Material.Texture is Costume costume)
-            (Mesh, ShadowMesh) = (costume.MeshAt(Level), costume.MeshAt(Math.Min(Level + 1, ToyMesh.Levels - 1)));
+            (Mesh, ShadowMesh) = (costume.MeshAt(level), costume.MeshAt(Math.Min(level + 1, ToyMesh.Levels - 1)));
         var isCovered = Array.Exists(Headwear, worn => worn.ActiveSelf);
         Bones[HatBone].LocalScale = new Vector3(isCovered ? 0.01f : 1);
         base.Draw(target);

@@ -66,7 +66,7 @@ public static class Skies
         {
             SkyLight = Color.Lerp(Day().SkyLight, haze, 0.2f),
             GroundLight = Color.Lerp(Day().GroundLight, haze, 0.35f),
-            Zenith = haze.Darker(0.55f),
+            Zenith = (haze * haze).Darker(0.3f),
             Horizon = haze,
             Clouds = 0,
             FogStart = 30,
