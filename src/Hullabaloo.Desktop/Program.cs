@@ -1,7 +1,7 @@
 using Hullabaloo.Desktop.Hosting;
 using Hullabaloo.Engine;
-using Hullabaloo.Engine.Graphics;
 using Hullabaloo.Engine.Scenes;
+using Hullabaloo.Game.Content;
 
 Options options;
 try
@@ -27,6 +27,6 @@ Log.Written += (level, message) =>
 
 using var window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
 using var world = new World(Environment.TickCount64) { ScreenSize = window.Size };
-world.Scenes.Root.AddChild("camera").Add(new Camera());
+TrialScene.Build(world.Scenes.Root);
 window.Run(world);
 return 0;
