@@ -11,6 +11,7 @@ public sealed class StageUIManager : Component
     public required CrownUIInfo crownUIInfo;
     public required GemInfo gemInfo;
     public required MoneyInfo moneyInfo;
+    public required ViewManager viewManager;
 
     /// <summary>Null outside the home scene.</summary>
     public static StageUIManager Instance { get; private set; } = null!;
@@ -19,6 +20,7 @@ public sealed class StageUIManager : Component
 
     public void InitGame()
     {
+        viewManager.Init();
         InitUI();
         Root.pvpManager.ResetCustomMap();
     }

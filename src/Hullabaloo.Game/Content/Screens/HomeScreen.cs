@@ -13,7 +13,7 @@ public static class HomeScreen
     private const float TopPanelX = -543;
     private const float LeftPanelX = 305;
 
-    public static void Build(Node scene)
+    public static void Build(Node scene, ViewManager view)
     {
         var profile = Profile();
         var topPanel = Box(760, 170, profile.View().Docked(Anchor.Left)).Named("top panel").At(TopPanelX, 0);
@@ -38,6 +38,7 @@ public static class HomeScreen
             new StageUIManager
             {
                 settingBtn = settings,
+                viewManager = view,
                 playerUIInfo = profile,
                 crownUIInfo = crowns.Ruled(new CrownUIInfo { crowrnValue = crowns }),
                 gemInfo = gems.Ruled(new GemInfo { ticketValue = gems }),
