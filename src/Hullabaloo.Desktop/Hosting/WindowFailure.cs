@@ -10,6 +10,19 @@ namespace Hullabaloo.Desktop.Hosting;
 /// </summary>
 internal static unsafe class WindowFailure
 {
+    private const string NoDisplay = "no display was found. The game needs a desktop to open its window on.";
+    private const string NoOpenGl = "the window could not be opened. The game needs OpenGL 3.3.";
+
+    private static readonly (string Warning, string Reason)[] Fatal =
+    [
+        ("Failed to initialize GLFW", NoDisplay),
+        ("Failed to initialize Window", NoOpenGl),
+        // GLFW's codes for a missing interface, a missing version of it, and a missing pixel format.
+        ("Error: 65542 ", NoOpenGl),
+        ("Error: 65543 ", NoOpenGl),
+        ("Error: 65545 ", NoOpenGl),
+    ];
+
     public static void Watch()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -19,14 +32,10 @@ internal static unsafe class WindowFailure
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" =>
-                "no display was found. The game needs a desktop to open its window on.",
-            "GLFW: Failed to initialize Window" => "the window could not be opened. The game needs OpenGL 3.3.",
-            _ => null,
-        };
-        if (reason is null)
+        if (Raylib.IsWindowReady())
+            return;
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (Array.Find(Fatal, failure => text.Contains(failure.Warning)).Reason is not { } reason)
             return;
         Console.Error.WriteLine($"{GameWindow.Title}: {reason}");
         Environment.Exit(1);

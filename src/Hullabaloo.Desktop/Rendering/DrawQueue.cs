@@ -22,7 +22,13 @@ internal readonly record struct DrawCall(Look Look, float Order, int First, int 
 internal sealed class DrawQueue : IDrawTarget
 {
     private const ShaderFeatures ShapeFeatures = ShaderFeatures.Skin | ShaderFeatures.Wind;
+
+    /// <summary>One shader serves whatever fades, since building another in the middle of a round would stutter.</summary>
+    private const ShaderFeatures FadeFeatures = ShaderFeatures.Fade | ShaderFeatures.Wind | ShaderFeatures.Pattern;
+
     private const float FadeRadius = 1.5f;
+    private const float FadeBelowFocus = 0.5f;
+    private const float WindReach = 0.5f;
 
     /// <summary>A liquid lies under all the scenery, however near it comes.</summary>
     private const float LiquidOrder = 10_000;
@@ -69,7 +75,7 @@ internal sealed class DrawQueue : IDrawTarget
         Eye = eye with { Translation = default };
         eyePosition = eye.Translation;
         var line = new Bounds(eyePosition, eyePosition).Including(frame.Focus.AsVector3());
-        var margin = new Vector3(FadeRadius, 0.5f, FadeRadius);
+        var margin = new Vector3(FadeRadius, FadeBelowFocus, FadeRadius);
         sightLine = camera.Focus is null ? null : new Bounds(line.Min - margin, line.Max + new Vector3(FadeRadius));
     }
 
@@ -79,7 +85,7 @@ internal sealed class DrawQueue : IDrawTarget
 
     public void Draw(Mesh mesh, Material material, in Matrix4x4 place, Color tint, bool castsShadow)
     {
-        var bounds = mesh.Bounds.Transformed(place).Grown(mesh.HasWind ? 0.5f : 0);
+        var bounds = mesh.Bounds.Transformed(place).Grown(mesh.HasWind ? WindReach : 0);
         var distance = bounds.DistanceTo(eyePosition);
         if (bounds.Size.Length() <= distance * SmallestSeen)
             return;
@@ -94,7 +100,7 @@ internal sealed class DrawQueue : IDrawTarget
             Transparents.Add(new(look, -Vector3.Distance(bounds.Center, eyePosition), Store(instance), 1));
         else
             Join(
-                BlocksSight(bounds) ? look with { Features = look.Features | ShaderFeatures.Fade } : look,
+                BlocksSight(bounds) ? look with { Features = look.Features | FadeFeatures } : look,
                 instance,
                 distance
             );
@@ -153,7 +159,7 @@ internal sealed class DrawQueue : IDrawTarget
     {
         var features =
             If(mesh.HasWind, ShaderFeatures.Wind)
-            | If(mesh.HasPattern, ShaderFeatures.Pattern)
+            | If(mesh.HasPattern || mesh.HasWind, ShaderFeatures.Pattern)
             | If(material.Texture is not null, ShaderFeatures.Texture)
             | If(material.Ripples is not null, ShaderFeatures.Ripples)
             | If(material.Unlit, ShaderFeatures.Unlit)

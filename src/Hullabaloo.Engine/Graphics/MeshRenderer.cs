@@ -2,6 +2,7 @@ using Hullabaloo.Engine.Scenes;
 
 namespace Hullabaloo.Engine.Graphics;
 
+/// <summary>Shows a mesh at its node. A negative scale turns it inside out: mirror it in the builder instead.</summary>
 public class MeshRenderer : Renderer
 {
     public required Mesh Mesh

@@ -93,7 +93,7 @@ vec3 shaded(vec3 albedo, vec3 world, vec3 toEye) {
 
     // A soft shoulder: bright colours come ever closer to full without clipping.
     vec3 over = max(lit - 0.8, 0.0);
-    return sqrt(lit - over + over * 0.2 / (over + 0.2));
+    return sqrt(max(lit - over + over * 0.2 / (over + 0.2), 0.0));
 }
 
 void main() {
