@@ -44,14 +44,14 @@ public static partial class Widgets
             .With(title.Sized(width - height * 1.45f, height * 0.6f).At(0, height * 0.11f));
     }
 
-    /// <summary>An amount of something: its icon, overlapping a pill with the number.</summary>
+    /// <summary>An amount of something: its icon, overlapping a plate with the number.</summary>
     public static Widget Counter(Sprite icon, out Label value, float width = 270) =>
         Box(
             width,
             92,
-            Pill(width - 24, 68).Docked(Anchor.Right),
+            Panel(width - 40, 84, Tone.Night, 30).Docked(Anchor.Right, 0, -4),
             Picture(icon, 92).Docked(Anchor.Left),
-            value = Text("0", 46, width - 120).Docked(Anchor.Right, -24)
+            value = Text("0", 46, width - 120).Docked(Anchor.Right, -24, 2)
         );
 
     public static Image ProgressBar(out Image fill, float width, float height = 48, Tone? tone = null)
