@@ -1,28 +1,108 @@
 namespace Hullabaloo.Game.Match;
 
-public sealed class MapMechanism
-{
-    public GameType gameType;
-}
-
-/// <summary>The root of a map scene.</summary>
+/// <summary>The root of a map scene: it sets the round up, holds its state, and is the only way to end it.</summary>
 public sealed class GameManager : Component
 {
-    public required UIManager uiManager;
+    public required MapID mapID;
     public readonly MapMechanism mapMechanism = new();
-    public MapID mapID;
+    public BotBehavior botBehavior = new();
+
+    /// <summary>The human's character, from the moment the round is set up.</summary>
+    public Player player = null!;
+    public required BotSpawnController botSpawnController;
+
+    /// <summary>The fall plane.</summary>
+    public required PlanceManager planceManager;
+    //UI public required UIManager uiManager;
+    public required EliminatedManager eliminatedManager;
+
+    /// <summary>Waypoints for bots and monsters.</summary>
+    public required NoteListOnMap noteListOnMap;
+
+    /// <summary>Points for bots and hazards; some maps give certain places in it a meaning.</summary>
+    public Node[] itemPosList = [];
+
+    /// <summary>The round is running: set when the countdown ends, cleared when the round does.</summary>
     public bool isGameStart;
+
+    /// <summary>The round has ended, for good.</summary>
     public bool isEndGame;
 
+    /// <summary>Every character of the round, in roster order, those who have dropped out included.</summary>
+    public readonly List<Player> playerList = [];
+
+    /// <summary>Null outside a map scene.</summary>
     public static GameManager Instance { get; private set; } = null!;
 
+    /// <summary>Waits until the round is running.</summary>
+    public static Wait RoundStart { get; } = Wait.Until(static () => Instance is { isGameStart: true });
+
+    public void Init()
+    {
+        SetMechanismGamePlay();
+        botSpawnController.InitBot();
+        //UI uiManager.InitUI();
+        //UI Run(uiManager.tutorialManager.ShowTutorial());
+        StageManager.Instance.databaseHolder.questInfoManager.AddQuestToCache(QuestID.PlayMatch, 1);
+    }
+
+    public void SetMechanismGamePlay()
+    {
+        if (MapRules.Of(mapID) is not { } rules)
+            return;
+        var custom = StageManager.Instance.pvpManager.custommMap;
+        var seconds = custom.isCustomMap ? custom.timeRound : rules.Seconds;
+
+        mapMechanism.gameType = rules.GameType;
+        planceManager.isMoveToPos = rules.FallRespawns;
+        botBehavior = rules.Bots;
+
+        //UI if (mapID == MapID.MAP_02)
+        //UI     uiManager.bombBtn.Init();
+        //UI if (Gun.Of(mapID) is { } gun)
+        //UI {
+        //UI     uiManager.shootButton.Init(gun.Reload);
+        //UI     OptimizeTool.SetActive(uiManager.targetCross, true);
+        //UI }
+        //UI if (rules.GameType == GameType.Team)
+        //UI     uiManager.teamScoreUI.OnInit(seconds);
+        //UI else
+        //UI     uiManager.playerLeft.Init(seconds);
+        //UI uiManager.tutorialBar.Init(rules.Objective);
+    }
+
+    /// <summary>Only the first call of a running round counts.</summary>
     public void OnRoundOver(RoundOverType type)
     {
         if (!isGameStart)
             return;
-        (isEndGame, isGameStart) = (true, false);
-        uiManager.roundOverManager.ShowBanner(type);
+        isEndGame = true;
+        isGameStart = false;
+        //UI Run(uiManager.roundOverManager.ShowBanner(type));
     }
 
+    /// <summary>What counts towards the quota: the fallen on a survival map, the qualified on any other.</summary>
+    public int GetCurrentQuantilyPlayer()
+    {
+        var qualified = playerList.Count(character => character.dataPlayer.quailitied);
+        return mapMechanism.gameType == GameType.Eliminated ? playerList.Count - qualified : qualified;
+    }
+
+    /// <summary>Shows the count, and ends the round that way if it has reached the quota.</summary>
+    public void CheckQuota(RoundOverType ending)
+    {
+        var count = GetCurrentQuantilyPlayer();
+        //UI uiManager.playerLeft.UpdatePlayerleft(count);
+        if (count >= StageManager.Instance.pvpManager.GetQuilifiedNumber())
+            OnRoundOver(ending);
+    }
+
+    /// <summary>Crowns the human, as soon as there is one.</summary>
+    public void SetRandomCrown() => When(() => player is not null, () => player.ActiveCrownGame(true));
+
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart() => Init();
+
+    protected override void OnDestroy() => Instance = null!;
 }

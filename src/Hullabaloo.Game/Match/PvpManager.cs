@@ -57,7 +57,8 @@ public sealed class PvpManager : Component
     /// <summary>How many go on from this round. As a round starts with twice that, it is also how many must fall.</summary>
     public int GetQuilifiedNumber()
     {
-        //QUOTA
+        if (custommMap.isCustomMap)
+            return GameManager.Instance.mapMechanism.gameType == GameType.Eliminated ? dataPlayers.Count - 1 : 1;
         return currentRound < RoundCount ? FullRoster / 2 >> currentRound : 0;
     }
 

@@ -12,6 +12,9 @@ public sealed class StageManager : Component
     public required DebugManager debugManager;
     public required PoolerManager poolerManager;
     public required Language language;
+
+    /// <summary>The human's character.</summary>
+    public required Template player;
     public required AddressableManager addressableManager;
     public required SkinPlayerManager skinPlayerManager;
 

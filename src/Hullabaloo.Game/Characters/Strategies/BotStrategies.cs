@@ -1,0 +1,13 @@
+namespace Hullabaloo.Game.Characters.Strategies;
+
+public static class BotStrategies
+{
+    public static BotStrategy For(MapID map) =>
+        map switch
+        {
+            MapID.MAP_01 => new MovementMap_1(),
+            MapID.MAP_04 => new MovementMap_4(),
+            MapID.MAP_09 => new MovementMap_9(),
+            _ => throw new ArgumentOutOfRangeException(nameof(map), map, "That map has no scene."),
+        };
+}

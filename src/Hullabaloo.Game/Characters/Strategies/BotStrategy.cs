@@ -1,0 +1,38 @@
+namespace Hullabaloo.Game.Characters.Strategies;
+
+/// <summary>What the strategies share. The target is the bot's own, so that the map can clear it.</summary>
+public abstract class BotStrategy : Component, IBotMovement
+{
+    public BotController controller = null!;
+
+    protected static GameManager Round => GameManager.Instance;
+
+    protected Node? Target
+    {
+        get => controller.target;
+        set => controller.target = value;
+    }
+
+    public virtual void Init(BotController botController) => controller = botController;
+
+    public abstract void Movement();
+
+    public abstract void FindTarget();
+
+    /// <summary>The manager of the map, which sits beside the round's controller.</summary>
+    protected static T Manager<T>()
+        where T : Component => Round.Node.Get<T>()!;
+
+    protected float SqrDistanceTo(Node point) => OptimizeTool.SqrDistance(Node, point);
+
+    protected void SteerTo(Node point) => controller.SteerTo(point.Position);
+
+    protected void Stop() => controller.ai.IsStopped = true;
+
+    /// <summary>On the first three maps a silly bot follows the human less often than the others do.</summary>
+    protected void DistractIfSilly()
+    {
+        if (controller.isSillyBot)
+            controller.rateFollowPlayer = 2;
+    }
+}
