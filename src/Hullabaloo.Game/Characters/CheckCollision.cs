@@ -19,13 +19,13 @@ public sealed class CheckCollision : Component
             return;
         player.IS_RAGDOLL = true;
         if (!player.isTooFarPlayer)
-            puppetMaster.IsLimp = true;
+            puppetMaster.Mode = RagdollMode.Active;
     }
 
     public void RemoveRagdoll()
     {
         player.IS_RAGDOLL = false;
-        puppetMaster.IsLimp = false;
+        puppetMaster.Mode = RagdollMode.Disabled;
     }
 
     /// <summary>The recovery.</summary>

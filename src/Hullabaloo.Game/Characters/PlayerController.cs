@@ -8,7 +8,7 @@ public sealed class PlayerController : Player
 
     public float speed = 4;
 
-    private FixedTouchField Look => null!; //UI GM.uiManager.fixedTouchField;
+    private FixedTouchField Look => GM.uiManager.fixedTouchField;
 
     public void Init()
     {
@@ -31,7 +31,7 @@ public sealed class PlayerController : Player
 
     public void Movement()
     {
-        var stick = Vector2.Zero; //UI GM.uiManager.dynamicJoystick.Direction;
+        var stick = GM.uiManager.dynamicJoystick.Direction;
         if (stick.LengthSquared() > FirmPush)
             Look.RotateCameraToPlayerForward(Node.Forward);
         RunTowards(stick);

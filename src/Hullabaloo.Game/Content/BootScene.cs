@@ -1,5 +1,6 @@
 using Hullabaloo.Game.Content.Art;
 using Hullabaloo.Game.Content.Lang;
+using Hullabaloo.Game.Content.Models;
 using Hullabaloo.Game.Content.Screens;
 using Hullabaloo.Game.Content.Sound;
 using Hullabaloo.Game.Content.Tables;
@@ -26,8 +27,9 @@ public static class BootScene
                 audioManager = root.Add(Audio(root)),
                 adsManager = root.Add(new AdsManager()),
                 pvpManager = root.Add(new PvpManager { teamDatas = Teams() }),
+                player = CharacterTemplates.Human,
                 debugManager = root.Add(new DebugManager()),
-                poolerManager = root.AddChild("pools").Add(new PoolerManager { listPool = [] }),
+                poolerManager = root.AddChild("pools").Add(new PoolerManager { listPool = Ammunition.Pools }),
                 language = root.Add(
                     new Language
                     {

@@ -123,10 +123,10 @@ public sealed class EliminatedManager : Component
 
     private IEnumerable<Wait> Lose()
     {
-        //UI gm.uiManager.winnerBanner.ShowBanner(isWinner: false);
+        gm.uiManager.winnerBanner.ShowBanner(isWinner: false);
         //QUESTS Run(gm.uiManager.questShowEndGame.Init());
         yield return Wait.Seconds(3);
-        //UI gm.uiManager.gameCompletePanel.OnShow(isEndGame: true);
+        gm.uiManager.gameCompletePanel.OnShow(isEndGame: true);
     }
 
     private IEnumerable<Wait> Win(EliminatedFlatform slot)
@@ -135,10 +135,10 @@ public sealed class EliminatedManager : Component
         SoundEffects.Play(SfxIndex.Success);
         sm.databaseHolder.questInfoManager.AddQuestToCache(QuestID.WinMatch, 1);
         OptimizeTool.SetActive(slot.crown, true);
-        //UI gm.uiManager.winnerBanner.ShowBanner(isWinner: true);
+        gm.uiManager.winnerBanner.ShowBanner(isWinner: true);
         //QUESTS Run(gm.uiManager.questShowEndGame.Init());
         yield return Wait.Seconds(5);
-        //UI gm.uiManager.gameCompletePanel.OnShow(isEndGame: true);
+        gm.uiManager.gameCompletePanel.OnShow(isEndGame: true);
         //RATING gm.uiManager.ratePanel.OnShow();
     }
 
@@ -146,6 +146,6 @@ public sealed class EliminatedManager : Component
     {
         OptimizeTool.SetActive(slot.confettiFx, true);
         yield return Wait.Seconds(3);
-        //UI gm.uiManager.gameCompletePanel.OnShow(isEndGame: false);
+        gm.uiManager.gameCompletePanel.OnShow(isEndGame: false);
     }
 }

@@ -13,7 +13,7 @@ public sealed class GameManager : Component
 
     /// <summary>The fall plane.</summary>
     public required PlanceManager planceManager;
-    //UI public required UIManager uiManager;
+    public required UIManager uiManager;
     public required EliminatedManager eliminatedManager;
 
     /// <summary>Waypoints for bots and monsters.</summary>
@@ -41,8 +41,8 @@ public sealed class GameManager : Component
     {
         SetMechanismGamePlay();
         botSpawnController.InitBot();
-        //UI uiManager.InitUI();
-        //UI Run(uiManager.tutorialManager.ShowTutorial());
+        uiManager.InitUI();
+        Run(uiManager.tutorialManager.ShowTutorial());
         StageManager.Instance.databaseHolder.questInfoManager.AddQuestToCache(QuestID.PlayMatch, 1);
     }
 
@@ -57,18 +57,18 @@ public sealed class GameManager : Component
         planceManager.isMoveToPos = rules.FallRespawns;
         botBehavior = rules.Bots;
 
-        //UI if (mapID == MapID.MAP_02)
-        //UI     uiManager.bombBtn.Init();
-        //UI if (Gun.Of(mapID) is { } gun)
-        //UI {
-        //UI     uiManager.shootButton.Init(gun.Reload);
-        //UI     OptimizeTool.SetActive(uiManager.targetCross, true);
-        //UI }
-        //UI if (rules.GameType == GameType.Team)
-        //UI     uiManager.teamScoreUI.OnInit(seconds);
-        //UI else
-        //UI     uiManager.playerLeft.Init(seconds);
-        //UI uiManager.tutorialBar.Init(rules.Objective);
+        if (mapID == MapID.MAP_02)
+            uiManager.bombBtn.Init();
+        if (Gun.Of(mapID) is { } gun)
+        {
+            uiManager.shootButton.Init(gun.Reload);
+            OptimizeTool.SetActive(uiManager.targetCross, true);
+        }
+        if (rules.GameType == GameType.Team)
+            uiManager.teamScoreUI.OnInit(seconds);
+        else
+            uiManager.playerLeft.Init(seconds);
+        uiManager.tutorialBar.Init(rules.Objective);
     }
 
     /// <summary>Only the first call of a running round counts.</summary>
@@ -78,7 +78,7 @@ public sealed class GameManager : Component
             return;
         isEndGame = true;
         isGameStart = false;
-        //UI Run(uiManager.roundOverManager.ShowBanner(type));
+        uiManager.roundOverManager.ShowBanner(type);
     }
 
     /// <summary>What counts towards the quota: the fallen on a survival map, the qualified on any other.</summary>
@@ -92,7 +92,7 @@ public sealed class GameManager : Component
     public void CheckQuota(RoundOverType ending)
     {
         var count = GetCurrentQuantilyPlayer();
-        //UI uiManager.playerLeft.UpdatePlayerleft(count);
+        uiManager.playerLeft.UpdatePlayerleft(count);
         if (count >= StageManager.Instance.pvpManager.GetQuilifiedNumber())
             OnRoundOver(ending);
     }

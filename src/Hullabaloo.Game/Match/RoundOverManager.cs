@@ -46,7 +46,7 @@ public sealed class RoundOverManager : Component
         yield return Wait.Seconds(CeremonyDelay);
         Camera.Main?.Node.SetActive(false);
         Hud.displayButton.SetActive(false);
-        //CEREMONY GameManager.Instance.eliminatedManager.Init();
+        GameManager.Instance.eliminatedManager.Init();
     }
 
     private void RollUp()

@@ -24,6 +24,6 @@ public sealed class TutorialManager : Component
         SoundEffects.Click();
         Audio.StopInter();
         OptimizeTool.SetActive(tutorialCamera, false);
-        //UI GameManager.Instance.uiManager.countDownManager.Init();
+        GameManager.Instance.uiManager.countDownManager.Init();
     }
 }

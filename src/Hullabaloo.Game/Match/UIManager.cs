@@ -7,7 +7,14 @@ public sealed class UIManager : Component
     public required Node displayButton;
     public required WinLoseBanner winnerBanner;
     public required Button jumpBtn;
+    public required HitButton hitButton;
+    public required ShootButton shootButton;
+    public required BombButton bombBtn;
+    public required MineButton mineButton;
+    public required ChatIconButton chatIcon;
+    public required FixedTouchField fixedTouchField;
     public required Joystick dynamicJoystick;
+    public required TutorialManager tutorialManager;
     public required CountDownManager countDownManager;
     public required ScoreShowManager scoreShowManager;
     public required RoundOverManager roundOverManager;
@@ -25,7 +32,9 @@ public sealed class UIManager : Component
     {
         if (StageManager.Instance.isPCGame)
             dynamicJoystick.Node.SetActive(false);
-        //CONTROLS fixedTouchField.Init(); hitButton.Init(); When(player set, jumpBtn.Clicked += player.Jump)
+        fixedTouchField.Init();
+        hitButton.Init();
+        When(() => GameManager.Instance.player is not null, () => jumpBtn.Clicked += GameManager.Instance.player.Jump);
     }
 
     public void ShowScoreGame()

@@ -17,7 +17,7 @@ public sealed class MatchControls
     private static readonly Sprite Ring = Sprite.Painted(100, 100, PaintRing);
 
     public MatchControls() =>
-        View = Layer("controls", Look, Stick, Jump.Button, Kick.Button, Shoot.Button, Bomb.Button, Mine.Button);
+        View = Layer("controls", Look, Stick, Jump.Button, Kick.Button, Shoot.Button, Bomb.Button, Mine.Button, Emote.chatIcon);
 
     public Widget View { get; }
     public PointerArea Look { get; } = new PointerArea("look").Stretched();
@@ -29,6 +29,16 @@ public sealed class MatchControls
     public ActionButton Shoot { get; } = SecondAction("shoot", Icons.Gun);
     public ActionButton Bomb { get; } = SecondAction("bomb", Icons.Bomb);
     public ActionButton Mine { get; } = SecondAction("mine", Icons.Pick);
+
+    public ChatIconButton Emote { get; } = BuildEmote();
+
+    private static ChatIconButton BuildEmote()
+    {
+        const float size = 112;
+        var face = Picture(Icons.Emote, size * 0.7f);
+        var button = Pressable("emote", size, size, Medal(Tone.Cream, size, face)).At(Anchor.BottomRight, -580, 96);
+        return button.Node.Add(new ChatIconButton { chatIcon = button, icon = face });
+    }
 
     private static ActionButton SecondAction(string name, Sprite icon)
     {

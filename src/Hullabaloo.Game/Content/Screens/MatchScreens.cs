@@ -17,6 +17,14 @@ public static class MatchScreens
         {
             displayButton = display.Node,
             jumpBtn = controls.Jump.Button,
+            hitButton = controls.Kick.Button.Node.Add(new HitButton { btn = controls.Kick.Button, fillCountDown = controls.Kick.CoolDown }),
+            shootButton = controls.Shoot.Button.Node.Add(new ShootButton { btn = controls.Shoot.Button, fillCountDown = controls.Shoot.CoolDown }),
+            bombBtn = controls.Bomb.Button.Node.Add(new BombButton { btn = controls.Bomb.Button, fill = controls.Bomb.CoolDown }),
+            mineButton = controls.Mine.Button.Node.Add(new MineButton { btn = controls.Mine.Button }),
+            chatIcon = controls.Emote,
+            // Not on the controls, which are hidden during the intro: the camera must follow from the first frame.
+            fixedTouchField = scene.AddChild("look").Add(new FixedTouchField { area = controls.Look }),
+            tutorialManager = scene.AddChild("intro").Add(new TutorialManager { tutorialCamera = introCamera }),
             dynamicJoystick = controls.Stick,
             targetCross = Picture(Icons.Cross, 96).Named("cross").Hidden().As(out var cross).Node,
             playerLeft = Scoreboards.PlayersLeft(clock),

@@ -1,0 +1,14 @@
+namespace Hullabaloo.Game.Content.Levels.Kit;
+
+/// <summary>The colours of a race's course.</summary>
+/// <param name="Floor">Calm, so that players and hazards stand out on it.</param>
+/// <param name="Edge">The border and the sides of a deck.</param>
+/// <param name="Accent">Rails, arches and pads.</param>
+public sealed record CoursePalette(Color Floor, Color Edge, Color Accent)
+{
+    /// <summary>What is printed on a floor of a given colour.</summary>
+    public Func<Color, Pattern?> Print { get; init; } = floor => Pattern.Checks(floor.Lighter(0.14f), 2);
+
+    /// <summary>How far a deck's body reaches down below it.</summary>
+    public float Depth { get; init; } = 1.2f;
+}

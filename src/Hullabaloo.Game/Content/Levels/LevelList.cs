@@ -1,0 +1,16 @@
+using Hullabaloo.Game.Content.Levels.Kit;
+
+namespace Hullabaloo.Game.Content.Levels;
+
+public static class LevelList
+{
+    private static readonly Dictionary<MapID, Action<Level>> Builders = new()
+    {
+        [MapID.MAP_01] = SweeperStreet.Build,
+        [MapID.MAP_09] = Honeycomb.Build,
+    };
+
+    public static bool Has(MapID map) => Builders.ContainsKey(map);
+
+    public static void Build(MapID map, Level level) => Builders[map](level);
+}

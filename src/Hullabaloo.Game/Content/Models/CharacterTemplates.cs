@@ -1,0 +1,92 @@
+using Hullabaloo.Game.Content.Sound;
+
+namespace Hullabaloo.Game.Content.Models;
+
+/// <summary>The human and the bot: a toy on a capsule, with everything that a round asks of a character.</summary>
+public static class CharacterTemplates
+{
+    private const float TagHeight = 1.52f;
+
+    // Only the human is heard across the map: 31 bots would be a din.
+    private const float BotEarshot = 16;
+
+    private static readonly Mesh Marker = new MeshBuilder()
+        .Paint(Color.Hex(0xFFE23D))
+        .Glow(0.7f)
+        .Cone(new(0, 0.24f, 0), default, 0.15f, 0.02f, 0.03f, sides: 12)
+        .Paint(Color.Hex(0x1E1846))
+        .Glow(0)
+        .Torus(new(0, 0.24f, 0), 0.14f, 0.025f)
+        .Build();
+
+    private static readonly AnimatorController Bobbing = AnimatorController.Playing(
+        new AnimationClip("Bob", 1, loops: true).Move(AnimationClip.Self, t => new(0, 0.04f * Curve.Wave(t, 1), 0))
+    );
+
+    public static Node Human()
+    {
+        var node = new Node("human") { Tag = Tags.Player };
+        return Equip(node.Add(new PlayerController()), earshot: 0);
+    }
+
+    public static Node Bot()
+    {
+        var node = new Node("bot") { Tag = Tags.Bot };
+        var bot = node.Add(new BotController { ai = node.Add(new NavAgent()), checkStage = node.Add(new CheckStage()) });
+        node.Add(new JumpPosConnectController { player = bot });
+        return Equip(bot, BotEarshot);
+    }
+
+    private static Node Equip(Player player, float earshot)
+    {
+        var node = player.Node;
+        var body = CharacterBody.AddTo(node);
+        var rig = ToyModel.Build(node.AddChild("turn"));
+        player.rb = body;
+        player.animator = rig.Animator;
+        player.shadow = rig.Shadow;
+        player.teamHelmel = rig.Helmets;
+        player.grabEnemyObject = Carried(rig);
+        (player.skinnedMeshRenderer, player.skinnedMeshRenderer_50, player.skinnedMeshRenderer_10) = (rig.Bodies[0], rig.Bodies[1], rig.Bodies[2]);
+
+        // A ray that starts inside the floor would miss it.
+        player.footPoint = node.AddChild("foot point", new(0, 0.08f, 0));
+        player.nameManager = NameTag(node);
+        player.chatIcon = Bubble(node);
+        player.savePosition = node.Add(new SavePosition { rb = body });
+        player.characterAudio = node.Add(new CharacterAudio { audioSource = node.Add(new AudioSource { Range = earshot }), clips = Sfx.Character });
+        player.checkCollision = node.Add(new CheckCollision { player = player, puppetMaster = ToyRagdoll.AddTo(node, rig), rootTranform = rig.Hips });
+        player.hitBehavior = node.Add(new HitBehavior { player = player, foot = rig.Foot, hitFx = rig.Foot.AddEffect(Effects.HitStars()) });
+        player.shootingBehavior = node.Add(new ShootingBehavior { player = player, gun = [rig.Gun, rig.Launcher], bulletPrefabs = [Ammunition.Bullet] });
+        player.gemManager = node.Add(new SetGemManager { player = player });
+        node.Add(new SetBombManager());
+        node.Add(new AnimEventHelper { player = player });
+        node.Add(new OptimizeLODCustom { player = player, skinnedMeshRenderers = rig.Bodies });
+        node.Add(new ToyActing(player, rig));
+        return node;
+    }
+
+    private static Node[] Carried(ToyRig rig) =>
+        GameManager.Instance.mapID switch
+        {
+            MapID.MAP_04 => [rig.Critter, rig.EmptyBag, rig.FullBag],
+            MapID.MAP_19 => [rig.Crown, rig.Egg, rig.FullBag],
+            _ => [rig.Critter, rig.Egg, rig.FullBag],
+        };
+
+    private static NameManager NameTag(Node character)
+    {
+        var tag = character.AddChild("name tag", new(0, TagHeight, 0));
+        var arrow = tag.AddChild("marker", new(0, -0.06f, 0)).Hidden();
+        arrow.Show(Marker, castsShadow: false);
+        arrow.Add(new Animator { Controller = Bobbing });
+        var name = new WorldLabel { Font = StageManager.Instance.language.mainLanguage!.fonts[(int)FontType.Outline], FontSize = 0.16f, MaxWidth = 1.3f, Billboard = true };
+        return tag.Add(new NameManager { textName = tag.AddChild("name").Add(name), arrow = arrow });
+    }
+
+    private static ChatIcon Bubble(Node character)
+    {
+        var bubble = character.AddChild("emote", new(0, TagHeight + 0.2f, 0)).Hidden();
+        return bubble.Add(new ChatIcon { emotionIcon = bubble.Add(new SpriteRenderer { Height = 0.62f, Billboard = true }) });
+    }
+}
