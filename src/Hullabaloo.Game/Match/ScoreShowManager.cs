@@ -35,7 +35,8 @@ public sealed class ScoreShowManager : Component
         Node.MoveLocalXTo(ShownX, seconds: 1);
     }
 
-    //GETLINE
+    public LineScoreContent? GetLine(Player player) =>
+        lineScoreContents.FirstOrDefault(line => line.dataPlayer == player.dataPlayer);
 
     public void UpdatePosPlayer()
     {

@@ -15,16 +15,21 @@ public static class Ammunition
         .Capsule(new(0, 0, -0.4f), default, 0.1f, BulletRadius)
         .Build();
 
-    private static readonly Mesh Ball = new MeshBuilder().Gloss(0.9f).Paint(Cherry, Pattern.Gores(Cream, 3)).Sphere(default, GrenadeRadius).Build();
+    private static readonly Mesh Ball = new MeshBuilder()
+        .Gloss(0.9f)
+        .Paint(Cherry, Pattern.Gores(Cream, 3))
+        .Sphere(default, GrenadeRadius)
+        .Build();
 
     /// <summary>32 throwers that reload in 2 s can have two grenades each in the air for their 3 s.</summary>
-    public static List<Pool> Pools => [new(PoolerManager.GrenadeBullet, Grenade, 64), new(PoolerManager.ExplodeFx, Explosion, 32)];
+    public static List<Pool> Pools =>
+        [new(PoolerManager.GrenadeBullet, Grenade, 64), new(PoolerManager.ExplodeFx, Explosion, 32)];
 
     public static Node Bullet()
     {
         var bullet = new Node("bullet");
         bullet.Show(Cork);
-        bullet.Add(new SphereCollider { Radius = BulletRadius, IsPhantom = true });
+        bullet.Add(new SphereCollider { Radius = BulletRadius, Pushes = false });
         bullet.Add(new BulletManager { fxExplode = BulletHit });
         return bullet;
     }
@@ -33,7 +38,9 @@ public static class Ammunition
     {
         var hit = new Node("bullet hit");
         hit.Add(Effects.Burst(Lemon));
-        hit.Add(new ECdestroyMe { deathtimer = 1.5f, audioSource = hit.Add(new AudioSource { Clip = Sfx.Pop, Range = 24 }) });
+        hit.Add(
+            new ECdestroyMe { deathtimer = 1.5f, audioSource = hit.Add(new AudioSource { Clip = Sfx.Pop, Range = 24 }) }
+        );
         return hit;
     }
 
@@ -50,8 +57,22 @@ public static class Ammunition
     {
         var burst = new Node("explosion") { LocalScale = new Vector3(0.55f) };
         burst.Add(Effects.Explosion());
-        var sound = burst.Add(new AudioSource { Clip = Sfx.Explosion, Range = 26, Volume = 0.7f });
-        burst.Add(new DestroyToPool { deathtimer = 1.4f, tags = PoolerManager.ExplodeFx, audioSource = sound });
+        var sound = burst.Add(
+            new AudioSource
+            {
+                Clip = Sfx.Explosion,
+                Range = 26,
+                Volume = 0.7f,
+            }
+        );
+        burst.Add(
+            new DestroyToPool
+            {
+                deathtimer = 1.4f,
+                tags = PoolerManager.ExplodeFx,
+                audioSource = sound,
+            }
+        );
         return burst;
     }
 }

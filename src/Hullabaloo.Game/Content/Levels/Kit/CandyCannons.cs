@@ -36,7 +36,13 @@ public static class CandyCannons
     private static readonly AnimatorController Firing = AnimatorController.OnTrigger(
         "Shoot",
         new AnimationClip("Shoot", 1.3f)
-            .Scale("barrel", (0, Vector3.One), (0.7f, new(1.3f, 1.3f, 0.75f)), (0.78f, new(0.85f, 0.85f, 1.3f)), (1.1f, Vector3.One))
+            .Scale(
+                "barrel",
+                (0, Vector3.One),
+                (0.7f, new(1.3f, 1.3f, 0.75f)),
+                (0.78f, new(0.85f, 0.85f, 1.3f)),
+                (1.1f, Vector3.One)
+            )
             .Move("barrel", (0.7f, default), (0.85f, new(0, 0, 0.35f)), (1.3f, default))
             .Event(0.74f, nameof(CannonController.Event_Shoot))
     );
@@ -67,8 +73,13 @@ public static class CandyCannons
     private static Node Candy()
     {
         var candy = new Node("candy") { Tag = Tags.CandyBullet };
-        candy.Add(new SphereCollider { Radius = CandyRadius + 0.1f, IsPhantom = true });
-        candy.Add(new CandyBulletController { candyModes = [.. Sweets.Select(sweet => candy.AddChild("look").Hidden().Show(sweet).Node)] });
+        candy.Add(new SphereCollider { Radius = CandyRadius + 0.1f, Pushes = false });
+        candy.Add(
+            new CandyBulletController
+            {
+                candyModes = [.. Sweets.Select(sweet => candy.AddChild("look").Hidden().Show(sweet).Node)],
+            }
+        );
         return candy;
     }
 
@@ -77,6 +88,8 @@ public static class CandyCannons
             .Gloss(1)
             .Paint(color, Pattern.Stripes(Cream, 0.16f))
             .Sphere(default, CandyRadius)
-            .Mirrored(twist => twist.Paint(color.Lighter(0.3f)).Cone(new(0.78f, 0, 0), new(0.3f, 0, 0), 0.3f, 0.05f, sides: 8))
+            .Mirrored(twist =>
+                twist.Paint(color.Lighter(0.3f)).Cone(new(0.78f, 0, 0), new(0.3f, 0, 0), 0.3f, 0.05f, sides: 8)
+            )
             .Build();
 }

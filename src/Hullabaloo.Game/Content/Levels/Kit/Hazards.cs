@@ -73,16 +73,34 @@ public static class Hazards
                 .Mirrored(end => end.Sphere(tip, BarRadius + 0.08f))
                 .Build()
         );
-        bar.Add(new CapsuleCollider { Radius = BarRadius, Height = 2 * reach, Axis = ColliderAxis.X, Navigation = NavRole.Ignored });
+        bar.Add(
+            new CapsuleCollider
+            {
+                Radius = BarRadius,
+                Height = 2 * reach,
+                Axis = ColliderAxis.X,
+                Navigation = NavRole.Ignored,
+            }
+        );
         return bar;
     }
 
     /// <summary>A boxing glove on a spring, which punches so far along its yaw. Its housing is the map's to add.</summary>
     public static Node Puncher(this Node parent, Vector3 foot, float yaw, float reach)
     {
-        var puncher = Striker(parent, foot + new Vector3(0, 0.68f, 0), yaw, Glove, "Punch", reach, Sfx.Punch, out var glove, out var animator);
+        var puncher = Striker(
+            parent,
+            foot + new Vector3(0, 0.68f, 0),
+            yaw,
+            Glove,
+            "Punch",
+            reach,
+            Sfx.Punch,
+            out var glove,
+            out var animator
+        );
         glove.Tag = Tags.Obstakles;
-        glove.Add(new SphereCollider { Radius = 0.62f, IsPhantom = true });
+        glove.Add(new SphereCollider { Radius = 0.62f, Pushes = false });
         puncher.Add(new PunchManager { animator = animator });
         return puncher;
     }
@@ -99,14 +117,34 @@ public static class Hazards
         {
             var foot = new Vector3((i - (count - 1) / 2f) * spacing, 0, 0);
             wall.Place(tower(i), foot).Pillar(0.95f, 3);
-            var pusher = Striker(wall, foot + new Vector3(0, 0.8f, -0.9f), 180, Pad, "Active", reach: 2.4f, Sfx.Boing, out _, out var animator);
+            var pusher = Striker(
+                wall,
+                foot + new Vector3(0, 0.8f, -0.9f),
+                180,
+                Pad,
+                "Active",
+                reach: 2.4f,
+                Sfx.Boing,
+                out _,
+                out var animator
+            );
             var blow = pusher.Add(new PushBackEvent { center = pusher.AddChild("centre", new(0, -0.2f, 1.3f)) });
             return animator.On("Strike", blow.OnPushBack);
         }
     }
 
     // A head on a spring: it trembles and draws back, shoots out along +Z, and is reeled in.
-    private static Node Striker(Node parent, Vector3 position, float yaw, Mesh look, string trigger, float reach, AudioClip noise, out Node head, out Animator animator)
+    private static Node Striker(
+        Node parent,
+        Vector3 position,
+        float yaw,
+        Mesh look,
+        string trigger,
+        float reach,
+        AudioClip noise,
+        out Node head,
+        out Animator animator
+    )
     {
         const float windUp = 0.7f;
         const float coiled = 0.6f;
@@ -117,7 +155,15 @@ public static class Hazards
         var spring = striker.AddChild("spring", new(0, 0, -coiled - 0.3f));
         spring.Show(Spring, castsShadow: false);
 
-        float Out(float t) => Curve.Smooth(t, (0, 0f), (windUp, -0.3f), (windUp + 0.16f, reach), (windUp + 0.5f, reach - 0.15f), (windUp + 1.3f, 0));
+        float Out(float t) =>
+            Curve.Smooth(
+                t,
+                (0, 0f),
+                (windUp, -0.3f),
+                (windUp + 0.16f, reach),
+                (windUp + 0.5f, reach - 0.15f),
+                (windUp + 1.3f, 0)
+            );
         float Tremble(float t) => t < windUp ? Curve.Wave(t, 0.09f) * t / windUp : 0;
         var clip = new AnimationClip(trigger, windUp + 1.3f)
             .Move("head", t => new(0.07f * Tremble(t), 0, Out(t)))
@@ -125,7 +171,9 @@ public static class Hazards
             .Scale("spring", t => new(1, 1, coiled + Out(t)))
             .Event(windUp + 0.08f, "Strike");
         var sound = striker.Add(new AudioPrefabsManager { m_AudioSource = striker.Sound(noise) });
-        animator = striker.Add(new Animator { Controller = AnimatorController.OnTrigger(trigger, clip) }).On("Strike", sound.PlaySound);
+        animator = striker
+            .Add(new Animator { Controller = AnimatorController.OnTrigger(trigger, clip) })
+            .On("Strike", sound.PlaySound);
         return striker;
     }
 }
