@@ -1,1 +1,18 @@
-return 0;
+using Hullabaloo.Playtest;
+using Hullabaloo.Playtest.Rounds;
+
+(string Usage, Func<Arguments, int> Run)[] commands = [(RoundCommand.Usage, RoundCommand.Run)];
+
+try
+{
+    var name = args.FirstOrDefault() ?? throw new FormatException("no command");
+    var command = commands.FirstOrDefault(command => command.Usage.Split(' ')[0] == name).Run;
+    return (command ?? throw new FormatException($"unknown command {name}"))(new Arguments(args.AsSpan(1)));
+}
+catch (FormatException problem)
+{
+    Console.Error.WriteLine($"playtest: {problem.Message}. The commands are:");
+    foreach (var command in commands)
+        Console.Error.WriteLine("  " + command.Usage);
+    return 2;
+}
