@@ -32,7 +32,7 @@ public sealed record Options
                 "--size" => options with { Size = WindowSize.Parse(ValueOf(name)) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--touch" => options with { Touch = true },
-                "--lang" => options with { Language = ValueOf(name) },
+                "--lang" => options with { Language = KnownLanguage(ValueOf(name)) },
                 "--data" => options with { DataFolder = ValueOf(name) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option '{name}'"),
@@ -43,5 +43,12 @@ public sealed record Options
             rest.TryDequeue(out var value) && value != "" && !value.StartsWith("--")
                 ? value
                 : throw new FormatException($"{name} needs a value");
+    }
+
+    private static string KnownLanguage(string code)
+    {
+        var known = Game.Core.Localization.Language.Paths.Keys;
+        return known.FirstOrDefault(language => language.Equals(code, StringComparison.OrdinalIgnoreCase))
+            ?? throw new FormatException($"'{code}' is none of the languages {string.Join(", ", known)}");
     }
 }

@@ -1,0 +1,23 @@
+using System.Text;
+using Hullabaloo.Game.Platform;
+
+namespace Hullabaloo.Desktop.Platform;
+
+/// <summary>
+/// A text file of dated entries that never outgrows its limit: when it is full it becomes "NAME.old", in place of
+/// the one before, and a new one is begun. An entry that the disk refuses is dropped, as there is nowhere to say so.
+/// </summary>
+public sealed class Journal(string path, int mostBytes)
+{
+    public void Add(string entry)
+    {
+        var bytes = Encoding.UTF8.GetBytes($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {entry}\n");
+        try
+        {
+            if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > mostBytes)
+                file.MoveTo(path + ".old", overwrite: true);
+            File.AppendAllBytes(path, bytes.AsSpan(0, Math.Min(bytes.Length, mostBytes)));
+        }
+        catch (Exception exception) when (exception.IsDiskFailure()) { }
+    }
+}
