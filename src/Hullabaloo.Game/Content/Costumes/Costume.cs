@@ -1,4 +1,3 @@
-using Hullabaloo.Engine.Graphics;
 using Hullabaloo.Game.Content.Models;
 using SkiaSharp;
 

@@ -1,4 +1,3 @@
-using Hullabaloo.Engine;
 using SkiaSharp;
 
 namespace Hullabaloo.Game.Content.Costumes;
