@@ -7,9 +7,10 @@ namespace Hullabaloo.Game.Content.Costumes;
 internal static class CommonFolk
 {
 public static Costume[] All { get; } = [
-new("Pip", Gold, Red) { Mittens = Snow, Legs = Blue, Boots = Red, Trim = Snow,
+new("Pip", Gold, Teal) { Mittens = Orange, Boots = Red, Trim = Snow,
  Head = h => h.Back(b => b.Star(Snow, 0, -12, 24)).Hood(Cream, Orange).Eyes(Blue).Brows(Cocoa, -8).Cheeks().Laugh(0.9f),
- Body = b => b.Dungarees(Blue, Gold).Star(Snow, 0, 70, 13),
+ Body = b => b.Band(Snow, 84, 93).Dot(Snow, 0, 56, 22).Star(Orange, 0, 57, 16),
+ Gear = m => m.Collar(Snow, 0.028f),
  Hat = m => m.Paint(Red).Tube(t => new(0, 0.24f + 0.13f * t, -0.03f * t * t), 2, 0.014f).Sphere(new(0, 0.4f, -0.035f), 0.052f),
  Features = m => m.Paint(Red).Mirrored(s => s.Cylinder(new(0.27f, -0.02f, 0), new(0.335f, -0.02f, 0), 0.085f, 0.025f)) },
 new("Chef", Peach, Snow) { Legs = Coal, Boots = Bark, Trim = Snow,
@@ -18,7 +19,7 @@ new("Chef", Peach, Snow) { Legs = Coal, Boots = Bark, Trim = Snow,
  Hat = m => m.Paint(Snow).Cone(new(0, 0.17f, -0.02f), new(0, 0.33f, -0.04f), 0.2f, 0.18f).Push(new Vector3(0, 0.37f, -0.04f)).Around(5, (p, _) => p.Sphere(new(0, 0, 0.12f), 0.125f)).Pop(),
  Gear = m => m.Scarf(Red) },
 new("Builder", Tan, Orange) { Sleeves = Sky, Mittens = Lemon, Legs = Navy, Boots = Cocoa,
- Head = h => h.Hair(Coal).Faint(0.2f, e => e.Oval(Coal, 0, 48, 52, 30)).Eyes(Cocoa, 0.85f).Brows(Coal, 4, 5).Grin(),
+ Head = h => h.Hair(Coal).Eyes(Cocoa, 0.95f).Brows(Coal, -4, 5).Cheeks(Red).Smirk().At(40, 6, 1, p => p.Box(Cream, 0, 8, 8, 3.5f).Box(Peach, 0, 8, 3, 3.5f, 0), -20),
  Body = b => b.Box(Sky, 0, 30, 10, 50).Band(Lemon, 52, 62).Both(s => s.Box(Lemon, 32, 20, 5, 36).Box(Lemon, 148, 20, 5, 36)).Band(Navy, 88).Belt(Bark, Steel),
  Hat = m => m.HardHat(Lemon, Gold, 0.05f) },
 new("Sailor", Peach, Snow) { Sleeves = Navy, Legs = Navy, Boots = Snow, Trim = Red,

@@ -12,7 +12,7 @@ new("Golden Automaton", Gold, Gold) { Sleeves = Cocoa, Legs = Cocoa, Trim = Snow
  Body = b => b.Blend(0, 120, Lemon, Orange).Dot(Cocoa, 0, 62, 31).Dot(Snow, 0, 62, 26).Line(Ink, 3.5f, "M0 44V62l12 7").Both(s => s.Dot(Red, 21, 62, 2.5f)).Around(12, e => e.Dot(Cocoa, 0, 102, 3)),
  Hat = m => m.BrimmedHat(Ink, Gold, 0.3f, 0.3f, 0.225f).Gem(Red, new(0, 0.28f, 0.18f), 0.055f, new(80, 0, 0)),
  Features = m => m.Paint(Gold).Mirrored(s => s.At(new(0.31f, -0.02f, 0), new(0, 90, 0), c => c.Extrude(Outline.Cog(6, 0.12f, 0.09f), 0.05f, 0).Gem(Red, new(0, 0, 0.035f), 0.04f, new(90, 0, 0)))),
- Gear = m => m.Bow(Red, new(0, 0.14f, 0.15f), 0.09f).Paint(Lemon).Glow(0.4f).Mirrored(s => s.Extrude(Outline.Cog(8, 0.15f, 0.115f), 0.03f, 0, new(0.27f, 0.14f, -0.19f)).Paint(Orange).Extrude(Outline.Cog(6, 0.09f, 0.065f), 0.03f, 0, new(0.46f, 0.27f, -0.2f))) },
+ Gear = m => m.Bow(Red, new(0, 0.14f, 0.15f), 0.09f).Mirrored(s => s.Paint(Steel).Extrude(Outline.Cog(8, 0.15f, 0.115f), 0.03f, 0, new(0.27f, 0.14f, -0.19f)).Paint(Wine).Cylinder(new(0.27f, 0.14f, -0.215f), new(0.27f, 0.14f, -0.165f), 0.05f).Paint(Gold).Extrude(Outline.Cog(6, 0.09f, 0.065f), 0.03f, 0, new(0.46f, 0.27f, -0.2f))) },
 new("Stardust", Navy, Navy) { Sleeves = Violet, Legs = Violet, Mittens = Lemon, Boots = Lemon, Trim = Pink, KeyColour = Ice, Gloss = 1, Glow = 0.7f,
  Head = h => h.Blend(-70, 70, Ink, Navy, Violet, Pink).Strew(23, -65, 60, (e, c) => e.Sparkle(c, 0, 0, 3.4f).Dot(c, 9, 3, 0.9f), Snow, Sky, Lemon).Eyes(e => e.Faint(0.3f, g => g.Dot(Sky, 0, 0, 17)).Star(Lemon, 0, 0, 13)).Smile(Snow, 25),
  Body = b => b.Blend(0, 120, Pink, Violet, Ink).Strew(26, 20, 120, (e, c) => e.Sparkle(c, 0, 0, 5), Snow, Sky),

@@ -19,10 +19,12 @@ public static class ToyClips
             .Move(Hips, _ => new(0, -0.115f, 0))
             .Pair("Leg", t => new(-84 + 7 * Wave(t, 0.6f), 20, 0), 0.3f)
             .Turn(Chest, t => new(7 + 2.5f * Wave(t, 0.3f), 0, 0))
-            .Turn(Head, t => new(13, 14 * Wave(t, 2.4f), 4 * Wave(t, 2.4f)))
+            .Turn(Head, t => new(18, 14 * Wave(t, 2.4f), 4 * Wave(t, 2.4f)))
             .Pair("Arm", t => new(-112 + 6 * Wave(t, 0.6f), 0, -22), 0.3f)
             .Pair("Forearm", t => new(-28, 0, -14 + 12 * Wave(t, 0.6f)), 0.3f)
-            .Stretch(Root, t => 0.97f + 0.02f * Wave(t, 0.3f));
+            .Scale(RainCloud.NodeName, _ => new(1 / RainCloud.FoldedScale))
+.Move(RainCloud.NodeName, t => new(0.04f * Wave(t, 2.4f), 0.015f * Wave(t, 1.2f), 0))
+.Stretch(Root, t => 0.97f + 0.02f * Wave(t, 0.3f));
 
     internal static AnimationClip Idle { get; } =
         new AnimationClip(IdleName, 6, loops: true)

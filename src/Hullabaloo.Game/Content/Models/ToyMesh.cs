@@ -131,7 +131,7 @@ internal sealed class ToyMesh(Costume costume, int level)
         mesh.Pop().Pop();
     }
 
-    /// <summary>The loops are twisted like a propeller's blades, so that they read as a key from behind and from the side.</summary>
+    /// <summary>The loops face the camera behind, and are swept back so that they show from the side too.</summary>
     private void AddKey()
     {
         var hub = new Vector3(0, 0, -0.165f);
@@ -141,12 +141,12 @@ internal sealed class ToyMesh(Costume costume, int level)
             mesh.Sphere(hub, 0.038f, 7).Cylinder(default, new(0, 0, -0.035f), 0.048f, 0, 8);
         foreach (var roll in (float[])[0, 180])
         {
-            mesh.Push(hub, new(0, 0, roll)).Push(new(0.078f, 0, -0.008f), new(55, 0, 0));
+            mesh.Push(hub, new(0, 0, roll)).Push(default, new(0, 24, 0)).Push(new(0.088f, 0, 0), new(90, 0, 0));
             if (IsFar)
                 mesh.Ellipsoid(default, new(0.085f, 0.025f, 0.085f), 4);
             else
-                mesh.Detail(level == 0 ? 1.1f : 0.6f).Torus(default, 0.054f, 0.023f, sides: ByLevel(11, 7, 0));
-            mesh.Pop().Pop();
+                mesh.Detail(level == 0 ? 1.1f : 0.6f).Torus(default, 0.06f, 0.025f, sides: ByLevel(11, 7, 0));
+            mesh.Pop().Pop().Pop();
         }
         mesh.Pop();
     }

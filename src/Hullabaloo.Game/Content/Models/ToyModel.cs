@@ -21,6 +21,8 @@ public static class ToyModel
         var animator = model.Add(new Animator { Controller = ToyController.Shared });
         animator.SetBool("Grounded", true);
 
+        RainCloud.AddTo(model);
+
         var brow = skeleton.At(Hat);
         var aloft = new Vector3(-0.44f, 0.67f, 0.05f);
         Node[] helmets = [.. ToyProps.Helmets.Select(helmet => Attach("Helmet", helmet, Head, brow))];
