@@ -47,7 +47,8 @@ public static class BootScene
                         ),
                     }
                 ),
-                skinPlayerManager = root.Add(new SkinPlayerManager { skinPlayerBase = Material.Default }),
+                skinPlayerManager = root.Add(ItemCatalogue.Materials()),
+                skinAvatarData = root.Add(ItemCatalogue.Avatars()),
             }
         );
     }

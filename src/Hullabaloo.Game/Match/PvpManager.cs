@@ -89,7 +89,8 @@ public sealed class PvpManager : Component
         return Root.databaseHolder.GetSkinInfo(worn.skinId, worn.rarityType);
     }
 
-    private static Sprite? EmotePicture(int id) => null; //EMOTE
+    private static Sprite? EmotePicture(int id) =>
+        StageManager.Instance.skinAvatarData.GetSkinAvatar(RarityType.None, id, PoolItemType.Emotion);
 
     private DataPlayer NewBot() =>
         new()

@@ -17,6 +17,7 @@ public sealed class StageManager : Component
     public required Template player;
     public required AddressableManager addressableManager;
     public required SkinPlayerManager skinPlayerManager;
+    public required SkinAvatarData skinAvatarData;
 
     /// <summary>Played with a keyboard, not a touch screen.</summary>
     public required bool isPCGame;

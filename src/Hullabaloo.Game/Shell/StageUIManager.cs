@@ -16,6 +16,9 @@ public sealed class StageUIManager : Component
     /// <summary>Null outside the home scene.</summary>
     public static StageUIManager Instance { get; private set; } = null!;
 
+    /// <summary>Kept on the root object, so that a picture is decoded once however often the player comes home.</summary>
+    public SkinAvatarData skinAvatarData => Root.skinAvatarData;
+
     private static StageManager Root => StageManager.Instance;
 
     public void InitGame()

@@ -42,13 +42,13 @@ internal static class Enamel
 
     /// <summary>A glossy bead of an eye with a spark in it, looking along +Z.</summary>
     public static MeshBuilder BeadEye(this MeshBuilder mesh, Vector3 at, float radius, float yaw = 0) =>
-        mesh.Push(at, new(0, yaw, 0), radius)
+        mesh.Push(at, new(0, yaw, 0))
             .Gloss(0.9f)
             .Paint(Ink)
-            .Ellipsoid(default, new(0.85f, 1.1f, 0.55f), 8)
+            .Ellipsoid(default, new Vector3(0.85f, 1.1f, 0.55f) * radius)
             .Paint(Snow)
             .Glow(1)
-            .Sphere(new(0.2f, 0.4f, 0.36f), 0.3f, 5)
+            .Sphere(new Vector3(0.2f, 0.4f, 0.36f) * radius, 0.3f * radius, 5)
             .Pop();
 
     /// <summary>A cut stone, point downwards.</summary>

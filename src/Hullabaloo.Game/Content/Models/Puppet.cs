@@ -12,28 +12,23 @@ public sealed record PuppetRig(Animator Animator, SkinnedMeshRenderer Body)
 /// <summary>A kind of creature, made of stiff parts on joints. It stands on the origin and faces +Z.</summary>
 public sealed class Puppet
 {
+    private const float CoarseDetail = 0.75f;
+    private const float FineDetail = 1.7f;
+
     private readonly Skeleton skeleton;
-    private readonly Lazy<Mesh> mesh;
+    private readonly Lazy<Mesh> coarse;
+    private readonly Lazy<Mesh> fine;
     private readonly AnimatorController controller;
 
     /// <param name="parts">Each is shaped in the model's own space. A joint ending in R gets a mirrored twin ending in L.</param>
-    internal Puppet(string name, float detail, AnimatorController controller, params Part[] parts)
+    internal Puppet(string name, AnimatorController controller, params Part[] parts)
     {
         Part[] all = [.. parts.SelectMany(part => part.Joint.EndsWith('R') ? new[] { part, part.Twin() } : [part])];
         Name = name;
         this.controller = controller;
         skeleton = new([.. all.Select(part => (part.Joint, part.Parent, part.At))]);
-        mesh = new(() =>
-        {
-            var builder = new MeshBuilder(detail).Gloss(0.5f);
-            foreach (var (bone, part) in all.Index())
-            {
-                builder.Push().Bone(bone);
-                part.Shape?.Invoke(builder);
-                builder.Pop();
-            }
-            return builder.Build();
-        });
+        coarse = new(() => Mould(all, CoarseDetail));
+        fine = new(() => Mould(all, FineDetail));
     }
 
     public string Name { get; }
@@ -46,8 +41,38 @@ public sealed class Puppet
     private PuppetRig BuildOn(Node model)
     {
         var bones = skeleton.Build(model);
-        var body = new SkinnedMeshRenderer { Mesh = mesh.Value, Bones = bones, BindPoses = skeleton.BindPoses };
+        var body = new PuppetRenderer(fine)
+        {
+            Mesh = coarse.Value,
+            ShadowMesh = coarse.Value,
+            Bones = bones,
+            BindPoses = skeleton.BindPoses,
+        };
         return new(model.Add(new Animator { Controller = controller }), model.AddChild("Mesh").Add(body));
+    }
+
+    private static Mesh Mould(Part[] parts, float detail)
+    {
+        var mesh = new MeshBuilder(detail).Gloss(0.5f);
+        foreach (var (bone, part) in parts.Index())
+        {
+            mesh.Push().Bone(bone);
+            part.Shape?.Invoke(mesh);
+            mesh.Pop();
+        }
+        return mesh.Build();
+    }
+
+    /// <summary>Uses the fine mesh only in a close-up; elsewhere the mesh that casts the shadow is enough.</summary>
+    private sealed class PuppetRenderer(Lazy<Mesh> fine) : SkinnedMeshRenderer
+    {
+        private const float CloseUpShare = 0.25f;
+
+        public override void Draw(IDrawTarget target)
+        {
+            Mesh = target.ShareOfPicture(Node.Position) > CloseUpShare ? fine.Value : ShadowMesh!;
+            base.Draw(target);
+        }
     }
 }
 

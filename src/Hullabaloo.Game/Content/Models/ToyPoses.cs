@@ -13,10 +13,10 @@ public static class ToyPoses
     [
         (Hello(), 0.15f),
         (Hooray(), 0.42f),
-        (Disco(), 0.25f),
+        (Disco(), 0.75f),
         (Pirouette(), 0.06f),
         (Strongman(), 0.6f),
-        (Somersault(), 0.72f),
+        (Somersault(), 0.6f),
         (Hover(), 0.7f),
         (Headspin(), 0.04f),
     ];
