@@ -1,7 +1,14 @@
 using Hullabaloo.Playtest;
+using Hullabaloo.Playtest.Bench;
 using Hullabaloo.Playtest.Rounds;
+using Hullabaloo.Playtest.Shots;
 
-(string Usage, Func<Arguments, int> Run)[] commands = [(RoundCommand.Usage, RoundCommand.Run)];
+(string Usage, Func<Arguments, int> Run)[] commands =
+[
+    (RoundCommand.Usage, RoundCommand.Run),
+    (ShotsCommand.Usage, ShotsCommand.Run),
+    (BenchCommand.Usage, BenchCommand.Run),
+];
 
 try
 {

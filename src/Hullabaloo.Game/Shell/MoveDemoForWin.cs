@@ -3,7 +3,7 @@ namespace Hullabaloo.Game.Shell;
 /// <summary>Shows a keyboard player how to move, once for each installation.</summary>
 public sealed class MoveDemoForWin : Component
 {
-    private const string ShownKey = "MoveWin";
+    public const string ShownKey = "MoveWin";
 
     public required Button closeButton;
 

@@ -70,6 +70,7 @@ public sealed partial class GameDriver : IDisposable
         };
         edit?.Invoke(state);
         var storage = new MemoryStorage { Files = { [JsonConverter.FileName] = SaveFormat.Encode(state) } };
+        new Preferences(storage).SetInt(MoveDemoForWin.ShownKey, 1);
         return new GameDriver(seed, storage, language, touch).WaitForHome();
     }
 

@@ -1,0 +1,55 @@
+using System.Text.RegularExpressions;
+using Hullabaloo.Engine.Timing;
+using Hullabaloo.Game.Content.Levels;
+using Hullabaloo.Game.Match;
+using Hullabaloo.Playtest.Driving;
+using Hullabaloo.Playtest.Pilots;
+
+namespace Hullabaloo.Playtest.Shots;
+
+/// <summary>
+/// "map-07-intro" and "map-07-play", with the pilot playing. "map-07-play@40" chooses the moment in seconds, and
+/// "map-07-ghost" leaves the human standing where nothing can put it out, to see a round that the pilot would lose.
+/// </summary>
+public static partial class MapViews
+{
+    private const float IntroSeconds = 1;
+    private const float PlaySeconds = 12;
+
+    public static IEnumerable<MapID> Built => Enum.GetValues<MapID>().Where(LevelList.Has);
+
+    public static IEnumerable<View> All =>
+        Built.SelectMany(map => new[] { Parse($"{NameOf(map)}-intro")!, Parse($"{NameOf(map)}-play")! });
+
+    public static string NameOf(MapID map) => $"map-{(int)map + 1:00}";
+
+    /// <summary>Null for a name that is no view of a built map.</summary>
+    public static View? Parse(string name)
+    {
+        if (Pattern().Match(name) is not { Success: true, Groups: var parts })
+            return null;
+        var map = (MapID)(int.Parse(parts["map"].Value) - 1);
+        float? moment = parts["moment"].Success ? float.Parse(parts["moment"].Value) : null;
+        return !LevelList.Has(map)
+            ? null
+            : parts["kind"].Value switch
+            {
+                "intro" => new View(name, game => game.Enter(map).Wait(moment ?? IntroSeconds)),
+                "play" => new View(name, game => Play(game.Enter(map).WaitForStart(), moment ?? PlaySeconds)),
+                _ => new View(name, game => game.Enter(map, ghost: true).WaitForStart().Wait(moment ?? PlaySeconds)),
+            };
+    }
+
+    private static void Play(GameDriver game, float seconds)
+    {
+        var pilot = Pilot.For(game);
+        for (var frames = seconds * Time.FramesPerSecond; frames > 0 && game.Round.isGameStart; frames--)
+        {
+            pilot.Drive();
+            game.World.Tick();
+        }
+    }
+
+    [GeneratedRegex(@"^map-(?<map>[0-9]{2})-(?<kind>intro|play|ghost)(@(?<moment>[0-9]{1,3}(\.[0-9]+)?))?$")]
+    private static partial Regex Pattern();
+}
