@@ -17,7 +17,14 @@ public static class MapScene
         camera.Add(new Camera { FieldOfView = 58 });
         camera.Add(new AudioListener());
         var intro = scene.AddChild("intro camera").Hidden();
-        intro.Add(new Camera { Priority = 5, FieldOfView = 58, ShadowRange = 70 });
+        intro.Add(
+            new Camera
+            {
+                Priority = 5,
+                FieldOfView = 58,
+                ShadowRange = 70,
+            }
+        );
 
         GlobalScreens.Build(scene);
         var manager = round.Add(
@@ -29,7 +36,11 @@ public static class MapScene
                 planceManager = scene.AddChild("fall plane").Add(new PlanceManager()),
                 noteListOnMap = round.Add(new NoteListOnMap()),
                 botSpawnController = round.Add(
-                    new BotSpawnController { botPrefabs = CharacterTemplates.Bot, spawnPosition = round.Add(new SpawnPosition { spawnPos = [] }) }
+                    new BotSpawnController
+                    {
+                        botPrefabs = CharacterTemplates.Bots(),
+                        spawnPosition = round.Add(new SpawnPosition { spawnPos = [] }),
+                    }
                 ),
             }
         );

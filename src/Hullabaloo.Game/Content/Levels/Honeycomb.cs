@@ -7,16 +7,16 @@ namespace Hullabaloo.Game.Content.Levels;
 /// <summary>MAP_09, in a beehive: three floors of cells that give way underfoot, over a pool of honey.</summary>
 public static class Honeycomb
 {
-    private const float CellRadius = 0.86f;
+    private const float CellRadius = 0.82f;
     private const float Thickness = 0.36f;
-    private const float FloorRadius = 14.6f;
-    private const float Storey = 6;
+    private const float FloorRadius = 15.4f;
+    private const float Storey = 7;
     private const float HoneyLevel = -2 * Storey - 4;
     private const float HiveRadius = 27;
 
     private static readonly Color Wax = Color.Hex(0xFFC43A);
     private static readonly Color Amber = Color.Hex(0xE8861C);
-    private static readonly Color[] Floors = [Color.Hex(0xFFD23F), Color.Hex(0xFF8FB8), Color.Hex(0x62D8C8)];
+    private static readonly Color[] Floors = [Color.Hex(0x9F86FF), Color.Hex(0x3FD2C0), Color.Hex(0xFF7FAE)];
 
     public static void Build(Level level)
     {
@@ -26,12 +26,23 @@ public static class Honeycomb
 
         // Everybody starts alone on a cell, with fresh ones all round.
         const float goldenAngle = 137.508f;
-        var places = Enumerable.Range(0, PvpManager.FullRoster).Select(i => Ring(180 + i * goldenAngle, 2.05f * MathF.Sqrt(i + 4)));
-        level.SpawnAt(places.Select(place => cells.MinBy(cell => Vector3.DistanceSquared(cell, place))), place => Angles.YawOf(-place) + 50);
+        var places = Enumerable
+            .Range(0, PvpManager.FullRoster)
+            .Select(i => Ring(180 + i * goldenAngle, 2.05f * MathF.Sqrt(i + 4)));
+        level.SpawnAt(
+            places.Select(place => cells.MinBy(cell => Vector3.DistanceSquared(cell, place))),
+            place => Angles.YawOf(-place) + 50
+        );
 
+        // At a run they would use the comb up in a quarter of a minute.
+        level.BotSpeed(1.25f, 1.9f);
         level.FallPlane(HoneyLevel - 0.6f);
         BuildHive(level.Root);
-        level.FlyOver(new(new(14, 5, -19), new(0, -4, 0)), new(new(-8, -7, -21), new(0, -9, 0)), new(new(-15, 7, -13), new(0, -1, 0)));
+        level.FlyOver(
+            new(new(14, 5, -19), new(0, -4, 0)),
+            new(new(-6, -2.5f, -23), new(0, -10, 0)),
+            new(new(-15, 7, -13), new(0, -1, 0))
+        );
     }
 
     /// <summary>The centres of the hexagons of that size within a circle.</summary>
@@ -69,14 +80,24 @@ public static class Honeycomb
         new MeshBuilder()
             .Gloss(0.45f)
             .Glow(glow)
-            .Gradient(color.Darker(0.25f), color, -Thickness, -0.02f)
-            .Lathe([new(0, -Thickness), new(CellRadius - 0.04f, -Thickness), new(CellRadius - 0.04f, -0.08f), new(CellRadius - 0.13f, 0), new(0, 0)], sides: 6)
+            .Paint(color.Darker(0.2f))
+            .Lathe(
+                [
+                    new(0, -Thickness),
+                    new(CellRadius - 0.02f, -Thickness),
+                    new(CellRadius - 0.02f, -0.07f),
+                    new(CellRadius - 0.12f, 0),
+                ],
+                sides: 6
+            )
+            .Paint(color)
+            .Disc(default, CellRadius - 0.12f, sides: 6)
             .Build();
 
     private static void BuildHive(Node root)
     {
         var air = root.Add(Skies.Day());
-        (air.Horizon, air.GroundLight) = (Color.Hex(0xFFE9B0), Color.Hex(0xD8A070));
+        (air.Horizon, air.GroundLight) = (Color.Hex(0xD9F0FF), Color.Hex(0xD8A070));
         Liquids.Honey(root, HoneyLevel);
         BuildWall(root);
 
@@ -89,7 +110,13 @@ public static class Honeycomb
             orbit.AddChild("bee", new(18 + i % 3 * 2, 0, 0)).Show(bee, castsShadow: false);
         }
         for (var i = 0; i < 11; i++)
-            root.Place(Daisy(Party[i % Party.Length].Lighter(0.35f)), Ring(i * 32.7f + 10, HiveRadius + 9 + i % 3 * 5, 5 + i % 4 * 2.5f), i * 32.7f + 10, scale: 1.5f, castsShadow: false);
+            root.Place(
+                Daisy(Party[i % Party.Length].Lighter(0.35f)),
+                Ring(i * 32.7f + 10, HiveRadius + 9 + i % 3 * 5, 8 + i % 4 * 2.5f),
+                i * 32.7f + 10,
+                scale: 1.5f,
+                castsShadow: false
+            );
         root.AddChild("pollen", new(0, -5, 0)).Add(Effects.Drift(Cream, new(18, 10, 18), fallSpeed: -0.3f, count: 70));
     }
 
@@ -99,10 +126,20 @@ public static class Honeycomb
         const int columns = 36;
         const float size = HiveRadius * MathF.Tau / columns / 1.732f;
         var dice = new RandomStream(9);
-        Mesh[] kinds = [WallCell(size, Amber.Darker(0.35f), 0), WallCell(size, Tangerine, 0.45f), WallCell(size, Wax.Lighter(0.3f), 0.1f)];
-        var drip = new MeshBuilder(0.6f).Gloss(1).Glow(0.3f).Paint(Amber).Capsule(default, new(0, -4, 0), 0.25f, 0.6f).Build();
+        Mesh[] kinds =
+        [
+            WallCell(size, Amber.Darker(0.35f), 0),
+            WallCell(size, Tangerine, 0.45f),
+            WallCell(size, Wax.Lighter(0.3f), 0.1f),
+        ];
+        var drip = new MeshBuilder(0.6f)
+            .Gloss(1)
+            .Glow(0.3f)
+            .Paint(Amber)
+            .Capsule(default, new(0, -4, 0), 0.25f, 0.6f)
+            .Build();
         for (var column = 0; column < columns; column++)
-        for (int row = 0, rows = dice.Range(5, 7); row < rows; row++)
+        for (int row = 0, rows = dice.Range(6, 8); row < rows; row++)
         {
             var yaw = (column + row % 2 * 0.5f) * 360 / columns;
             var place = Ring(yaw, HiveRadius, HoneyLevel + row * 1.5f * size);
@@ -116,6 +153,7 @@ public static class Honeycomb
         new MeshBuilder()
             .Push(euler: new(-90, 0, 0))
             .Paint(Wax)
+            .Glow(0.2f)
             .Lathe([new(size, -1), new(size, 0.7f), new(size * 0.84f, 0.9f), new(size * 0.76f, 0)], sides: 6)
             .Gloss(0.9f)
             .Glow(glow)
@@ -151,6 +189,7 @@ public static class Honeycomb
             .Paint(Leaf)
             .Tube(t => new(0, -20 * t, 0.6f + 2 * float.SinPi(t / 2)), 5, 0.35f)
             .Push(euler: new(-105, 0, 0))
+            .Glow(0.45f)
             .Paint(petals)
             .Around(9, (flower, _) => flower.Ellipsoid(new(0, 0, 2.2f), new(0.72f, 0.2f, 1.4f)))
             .Paint(Tangerine, Pattern.Dots(Lemon, 0.5f))

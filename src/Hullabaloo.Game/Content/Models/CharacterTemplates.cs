@@ -1,3 +1,4 @@
+using Hullabaloo.Game.Content.Art;
 using Hullabaloo.Game.Content.Sound;
 
 namespace Hullabaloo.Game.Content.Models;
@@ -10,13 +11,15 @@ public static class CharacterTemplates
     // Only the human is heard across the map: 31 bots would be a din.
     private const float BotEarshot = 16;
 
-    private static readonly Mesh Marker = new MeshBuilder()
+    /// <summary>Tags and bubbles fade out nearer to the camera than about 3.5 m, where they would hide the human.</summary>
+    private const float LargestShare = 0.25f;
+
+    private static readonly Sprite Marker = Icons.Load("you");
+
+    private static readonly Mesh Halo = new MeshBuilder()
         .Paint(Color.Hex(0xFFE23D))
-        .Glow(0.7f)
-        .Cone(new(0, 0.24f, 0), default, 0.15f, 0.02f, 0.03f, sides: 12)
-        .Paint(Color.Hex(0x1E1846))
-        .Glow(0)
-        .Torus(new(0, 0.24f, 0), 0.14f, 0.025f)
+        .Glow(1)
+        .Lathe([new(0.52f, 0), new(0.43f, 0.01f)], sides: 28)
         .Build();
 
     private static readonly AnimatorController Bobbing = AnimatorController.Playing(
@@ -26,18 +29,31 @@ public static class CharacterTemplates
     public static Node Human()
     {
         var node = new Node("human") { Tag = Tags.Player };
-        return Equip(node.Add(new PlayerController()), earshot: 0);
+        var human = node.Add(new PlayerController());
+        Equip(human, earshot: 0);
+        human.shadow.AddChild("halo", new(0, 0.04f, 0)).Show(Halo, castsShadow: false);
+        return node;
     }
 
-    public static Node Bot()
+    /// <summary>Bots that each run at a speed of their own, which strings a crowd out as real players would.</summary>
+    public static Template Bots(float slowest = 3.3f, float fastest = 3.85f) => () => Bot(Rng.Range(slowest, fastest));
+
+    private static Node Bot(float speed)
     {
         var node = new Node("bot") { Tag = Tags.Bot };
-        var bot = node.Add(new BotController { ai = node.Add(new NavAgent()), checkStage = node.Add(new CheckStage()) });
+        var bot = node.Add(
+            new BotController
+            {
+                ai = node.Add(new NavAgent { MaxSpeed = speed }),
+                checkStage = node.Add(new CheckStage()),
+            }
+        );
         node.Add(new JumpPosConnectController { player = bot });
-        return Equip(bot, BotEarshot);
+        Equip(bot, BotEarshot);
+        return node;
     }
 
-    private static Node Equip(Player player, float earshot)
+    private static void Equip(Player player, float earshot)
     {
         var node = player.Node;
         var body = CharacterBody.AddTo(node);
@@ -47,23 +63,49 @@ public static class CharacterTemplates
         player.shadow = rig.Shadow;
         player.teamHelmel = rig.Helmets;
         player.grabEnemyObject = Carried(rig);
-        (player.skinnedMeshRenderer, player.skinnedMeshRenderer_50, player.skinnedMeshRenderer_10) = (rig.Bodies[0], rig.Bodies[1], rig.Bodies[2]);
+        (player.skinnedMeshRenderer, player.skinnedMeshRenderer_50, player.skinnedMeshRenderer_10) = (
+            rig.Bodies[0],
+            rig.Bodies[1],
+            rig.Bodies[2]
+        );
 
         // A ray that starts inside the floor would miss it.
         player.footPoint = node.AddChild("foot point", new(0, 0.08f, 0));
         player.nameManager = NameTag(node);
         player.chatIcon = Bubble(node);
         player.savePosition = node.Add(new SavePosition { rb = body });
-        player.characterAudio = node.Add(new CharacterAudio { audioSource = node.Add(new AudioSource { Range = earshot }), clips = Sfx.Character });
-        player.checkCollision = node.Add(new CheckCollision { player = player, puppetMaster = ToyRagdoll.AddTo(node, rig), rootTranform = rig.Hips });
-        player.hitBehavior = node.Add(new HitBehavior { player = player, foot = rig.Foot, hitFx = rig.Foot.AddEffect(Effects.HitStars()) });
-        player.shootingBehavior = node.Add(new ShootingBehavior { player = player, gun = [rig.Gun, rig.Launcher], bulletPrefabs = [Ammunition.Bullet] });
+        player.characterAudio = node.Add(
+            new CharacterAudio { audioSource = node.Add(new AudioSource { Range = earshot }), clips = Sfx.Character }
+        );
+        player.checkCollision = node.Add(
+            new CheckCollision
+            {
+                player = player,
+                puppetMaster = ToyRagdoll.AddTo(node, rig),
+                rootTranform = rig.Hips,
+            }
+        );
+        player.hitBehavior = node.Add(
+            new HitBehavior
+            {
+                player = player,
+                foot = rig.Foot,
+                hitFx = rig.Foot.AddEffect(Effects.HitStars()),
+            }
+        );
+        player.shootingBehavior = node.Add(
+            new ShootingBehavior
+            {
+                player = player,
+                gun = [rig.Gun, rig.Launcher],
+                bulletPrefabs = [Ammunition.Bullet],
+            }
+        );
         player.gemManager = node.Add(new SetGemManager { player = player });
         node.Add(new SetBombManager());
         node.Add(new AnimEventHelper { player = player });
         node.Add(new OptimizeLODCustom { player = player, skinnedMeshRenderers = rig.Bodies });
         node.Add(new ToyActing(player, rig));
-        return node;
     }
 
     private static Node[] Carried(ToyRig rig) =>
@@ -77,16 +119,42 @@ public static class CharacterTemplates
     private static NameManager NameTag(Node character)
     {
         var tag = character.AddChild("name tag", new(0, TagHeight, 0));
-        var arrow = tag.AddChild("marker", new(0, -0.06f, 0)).Hidden();
-        arrow.Show(Marker, castsShadow: false);
+        var arrow = tag.AddChild("marker", new(0, 0.16f, 0)).Hidden();
+        arrow.Add(
+            new SpriteRenderer
+            {
+                Sprite = Marker,
+                Height = 0.5f,
+                Billboard = true,
+            }
+        );
         arrow.Add(new Animator { Controller = Bobbing });
-        var name = new WorldLabel { Font = StageManager.Instance.language.mainLanguage!.fonts[(int)FontType.Outline], FontSize = 0.16f, MaxWidth = 1.3f, Billboard = true };
+        var name = new WorldLabel
+        {
+            Font = StageManager.Instance.language.mainLanguage!.fonts[(int)FontType.Outline],
+            FontSize = 0.16f,
+            MaxWidth = 1.3f,
+            LargestShare = LargestShare,
+            Billboard = true,
+        };
         return tag.Add(new NameManager { textName = tag.AddChild("name").Add(name), arrow = arrow });
     }
 
     private static ChatIcon Bubble(Node character)
     {
         var bubble = character.AddChild("emote", new(0, TagHeight + 0.2f, 0)).Hidden();
-        return bubble.Add(new ChatIcon { emotionIcon = bubble.Add(new SpriteRenderer { Height = 0.62f, Billboard = true }) });
+        return bubble.Add(
+            new ChatIcon
+            {
+                emotionIcon = bubble.Add(
+                    new SpriteRenderer
+                    {
+                        Height = 0.62f,
+                        LargestShare = LargestShare,
+                        Billboard = true,
+                    }
+                ),
+            }
+        );
     }
 }

@@ -31,7 +31,9 @@ public sealed class IntroCard : Component
             icon.Sprite = RoundBanners.IconOf(key);
         };
         // It covers the screen, so that the controls cannot be pressed while they cannot be seen.
-        return Layer("intro", card.Popping(delay: 0.2f)).Blocking().Hidden();
+        var corner = Box(0, 0, card.Popping(delay: 0.2f)).At(Anchor.BottomLeft);
+        corner.Node.LocalScale = new Vector3(0.78f);
+        return Layer("intro", corner).Blocking().Hidden();
     }
 
     protected override void OnEnable()

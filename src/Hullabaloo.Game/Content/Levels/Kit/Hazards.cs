@@ -32,10 +32,10 @@ public static class Hazards
         .Build();
 
     /// <summary>One metre long, to be stretched.</summary>
-    private static readonly Mesh Spring = new MeshBuilder(0.5f)
+    private static readonly Mesh Spring = new MeshBuilder(0.7f)
         .Gloss(0.9f)
-        .Paint(Stone)
-        .Tube(t => new(0.27f * float.CosPi(14 * t), 0.27f * float.SinPi(14 * t), t), 56, 0.06f)
+        .Paint(Lemon, Pattern.Stripes(Navy, 0.06f, Vector3.UnitZ))
+        .Cylinder(default, Vector3.UnitZ, 0.15f)
         .Build();
 
     private static readonly Mesh Pad = new MeshBuilder()
@@ -46,14 +46,18 @@ public static class Hazards
         .Pop()
         .Build();
 
-    /// <summary>A low bar that turns about a hub, to be jumped. Bots are warned off it.</summary>
-    public static Node Sweeper(this Node parent, Vector3 foot, float reach, float yaw = 0)
+    /// <summary>A low bar that turns about a hub, to be jumped. Bots are warned off it, or else try the jump.</summary>
+    public static Node Sweeper(this Node parent, Vector3 foot, float reach, float yaw = 0, bool warns = true)
     {
         var hub = parent.Place(Hub, foot).Pillar(0.55f, 1.2f);
-        hub.Add(new ObstaklesZone());
-        hub.Trigger(Tags.ObstaklesView, default, new(6.4f, 3, 6.4f));
         var bar = parent.Bar(foot, reach, yaw);
         bar.Add(new RotateStick());
+        bar.Trigger(Tags.JumpUpPoint, default, new(2 * reach + 0.6f, 0.4f, 2.7f));
+        if (warns)
+        {
+            hub.Add(new ObstaklesZone());
+            hub.Trigger(Tags.ObstaklesView, default, new(6.4f, 3, 6.4f));
+        }
         return bar;
     }
 

@@ -1,3 +1,5 @@
+using Hullabaloo.Game.Content.Models;
+
 namespace Hullabaloo.Game.Content.Levels.Kit;
 
 /// <summary>A map under construction. Every map must say where its players start, where they fall, and how it is flown over.</summary>
@@ -35,18 +37,25 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
         var places = Enumerable.Range(0, Players).Select(i => center + Scenery.Ring(180 + i * goldenAngle, Radius(i)));
         SpawnAt(places, place => Angles.YawOf(center - place));
 
-        float Radius(int i) => MathF.Sqrt(float.Lerp(innerRadius * innerRadius, outerRadius * outerRadius, i / (Players - 1f)));
+        float Radius(int i) =>
+            MathF.Sqrt(float.Lerp(innerRadius * innerRadius, outerRadius * outerRadius, i / (Players - 1f)));
     }
 
     /// <summary>Two blocks of 16 that face each other across the origin: side 0 at this front row, side 1 opposite.</summary>
     public void SpawnTeams(Vector3 frontRow, int columns = 8, float spacing = SpawnSpacing)
     {
         var yaw = Angles.YawOf(-frontRow);
-        var block = Rows(Players / 2, columns, spacing).Select(offset => frontRow + offset.Turned(Angles.Yaw(yaw))).ToList();
+        var block = Rows(Players / 2, columns, spacing)
+            .Select(offset => frontRow + offset.Turned(Angles.Yaw(yaw)))
+            .ToList();
         Spawns.team_1_pos = [.. block.Select(place => SpawnPoint(place, yaw))];
         Spawns.team_2_pos = [.. block.Select(place => SpawnPoint(place.Turned(Angles.Yaw(180)), yaw + 180))];
         Spawns.spawnPos = [.. Spawns.team_1_pos, .. Spawns.team_2_pos];
     }
+
+    /// <summary>For a map on which the bots should not run at their usual 3.3 to 3.85 m/s.</summary>
+    public void BotSpeed(float slowest, float fastest) =>
+        round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest);
 
     /// <summary>Whoever sinks to this height has fallen. Move the node to raise it.</summary>
     public Node FallPlane(float y)
@@ -55,7 +64,14 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
         var plane = round.planceManager.Node;
         plane.Tag = Tags.Plance;
         plane.LocalPosition = new Vector3(0, y, 0);
-        plane.Add(new BoxCollider { IsTrigger = true, Size = new(600, depth, 600), Center = new(0, -depth / 2, 0) });
+        plane.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(600, depth, 600),
+                Center = new(0, -depth / 2, 0),
+            }
+        );
         return plane;
     }
 
