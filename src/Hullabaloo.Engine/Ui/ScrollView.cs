@@ -1,4 +1,5 @@
 using Hullabaloo.Engine.Input;
+using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Engine.Timing;
 
 namespace Hullabaloo.Engine.Ui;
@@ -51,6 +52,15 @@ public sealed class ScrollView : Widget
     internal override bool KeepsDrag => true;
 
     private float Overshoot => offset - Math.Clamp(offset, 0, Range);
+
+    /// <summary>Brings a part of the content as near the middle of the view as the ends allow.</summary>
+    public void CenterOn(Node part)
+    {
+        World.Current.Get<UiSystem>().Refresh();
+        var fromMiddle = Node.ToLocal(part.Position).AsVector2() - Rect.Center;
+        speed = 0;
+        MoveTo(Math.Clamp(offset - Along(fromMiddle), 0, Range));
+    }
 
     internal void TurnWheel(float notches) => speed -= notches * WheelSpeed;
 

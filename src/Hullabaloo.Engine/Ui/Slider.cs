@@ -34,13 +34,13 @@ public sealed class Slider : Widget
 
     public override bool IsPressable => Knob is not null;
 
-    internal override bool KeepsDrag => true;
+    internal override bool KeepsDrag => IsPressable;
 
     public void SetValueWithoutNotify(float value) => current = MathF.Max(Min, MathF.Min(value, Max));
 
     protected internal override void LayOut()
     {
-        Bar.Fill = Max > Min ? (current - Min) / (Max - Min) : 0;
+        Bar.Fill = Max > Min ? (current - Min) / (Max - Min) : 1;
         Knob?.AnchorMin = Knob.AnchorMax = new Vector2(Bar.Fill, 0.5f);
     }
 

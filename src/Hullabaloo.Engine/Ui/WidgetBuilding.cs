@@ -59,6 +59,9 @@ public static class WidgetBuilding
 
         public T Blocking() => widget.Set(it => it.BlocksPointer = true);
 
+        /// <summary>Draws it at a sorting order of its own.</summary>
+        public T Over(int order) => widget.Set(it => (it.OverrideSorting, it.SortingOrder) = (true, order));
+
         public T Hidden() => widget.Set(it => it.Node.SetActive(false));
 
         /// <summary>Anticlockwise.</summary>

@@ -27,6 +27,13 @@ public static class WidgetTweens
     public static Tween FadeTo(this Widget widget, float opacity, float seconds) =>
         Tween.Value(widget.Node, () => widget.Opacity, opacity, seconds, value => widget.Opacity = value);
 
+    /// <summary>In place of any earlier tween of the slider.</summary>
+    public static Tween ValueTo(this Slider slider, float value, float seconds)
+    {
+        slider.Node.KillTweens();
+        return Tween.Value(slider.Node, () => slider.Value, value, seconds, now => slider.Value = now);
+    }
+
     public static Tween FillTo(this Image image, float fill, float seconds) =>
         Tween.Value(image.Node, () => image.Fill, fill, seconds, value => image.Fill = value);
 }

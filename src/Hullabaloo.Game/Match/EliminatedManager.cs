@@ -20,7 +20,8 @@ public sealed class EliminatedManager : Component
     private static PvpManager Match => sm.pvpManager;
 
     /// <summary>The slots on which somebody stands.</summary>
-    private EliminatedFlatform[] TakenSlots => [.. totalPlatform[Match.currentRound].platforms_Round.Take(Match.dataPlayers.Count)];
+    private EliminatedFlatform[] TakenSlots =>
+        [.. totalPlatform[Match.currentRound].platforms_Round.Take(Match.dataPlayers.Count)];
 
     public void Init()
     {
@@ -89,7 +90,11 @@ public sealed class EliminatedManager : Component
 
         sm.audioManager.PlayInter(JingleIndex.Verdict, 1);
         cameraPos.MoveTo(humanSlot.cameraPoint.Position, 1);
-        Run(humanSlot.isEliminated ? Lose() : isFinal ? Win(humanSlot) : GoOn(humanSlot));
+        Run(
+            humanSlot.isEliminated ? Lose()
+            : isFinal ? Win(humanSlot)
+            : GoOn(humanSlot)
+        );
     }
 
     private async Task Begin()
@@ -124,7 +129,7 @@ public sealed class EliminatedManager : Component
     private IEnumerable<Wait> Lose()
     {
         gm.uiManager.winnerBanner.ShowBanner(isWinner: false);
-        //QUESTS Run(gm.uiManager.questShowEndGame.Init());
+        Run(gm.uiManager.questShowEndGame.Init());
         yield return Wait.Seconds(3);
         gm.uiManager.gameCompletePanel.OnShow(isEndGame: true);
     }
@@ -136,7 +141,7 @@ public sealed class EliminatedManager : Component
         sm.databaseHolder.questInfoManager.AddQuestToCache(QuestID.WinMatch, 1);
         OptimizeTool.SetActive(slot.crown, true);
         gm.uiManager.winnerBanner.ShowBanner(isWinner: true);
-        //QUESTS Run(gm.uiManager.questShowEndGame.Init());
+        Run(gm.uiManager.questShowEndGame.Init());
         yield return Wait.Seconds(5);
         gm.uiManager.gameCompletePanel.OnShow(isEndGame: true);
         //RATING gm.uiManager.ratePanel.OnShow();

@@ -9,6 +9,8 @@ public sealed class PvpButton : Component
     {
         if (GlobalUI.Instance.sellectMapPanel.IsSpinning)
             return;
+        if (StageManager.Instance.databaseHolder.GetStepTutorial() is 2 or 8)
+            StageUIManager.Instance.stageTutorial.OnActive();
         SoundEffects.Click();
         StageManager.Instance.pvpManager.DetectMapToPlay();
     }

@@ -19,12 +19,17 @@ public sealed class WinLandController : Component
     public void OnLose()
     {
         playerView.crown.SetActive(false);
-        playerView.animator.SetBool("Lose", true);
+        AnimatorHelper.SetBoolIfChanged(playerView.animator, "Lose", true);
     }
 
     public void ShowTicket() => After(TicketDelay, GiveGem);
 
-    protected override void OnEnable() => GameManager.Instance.uiManager.winnerBanner.ShowBanner(isPlayerWin);
+    protected override void OnEnable()
+    {
+        var hud = GameManager.Instance.uiManager;
+        hud.winnerBanner.ShowBanner(isPlayerWin);
+        Run(hud.questShowEndGame.Init());
+    }
 
     private void GiveGem()
     {

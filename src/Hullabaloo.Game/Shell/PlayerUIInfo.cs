@@ -6,6 +6,7 @@ public sealed class PlayerUIInfo : Component
     public required Label namePlayer;
     public required Button editNameBtn;
     public required NamePanel namePanel;
+    public required RankInfo rankInfo;
     public required Image rankIcon;
     public required Label leveltext;
 

@@ -69,7 +69,13 @@ public sealed class SettingPanel : Component
     public void OnSwitchDisplay(bool turnOn)
     {
         checkbox.Show(turnOn);
-        //NAMETAGS UpdateNameInMatch(turnOn);
+        UpdateNameInMatch(turnOn);
+    }
+
+    public void UpdateNameInMatch(bool turnOn)
+    {
+        foreach (var character in GameManager.Instance?.playerList ?? [])
+            character.nameManager.Node.SetActive(turnOn);
     }
 
     public void UpdateLowSetting(bool turnOn)

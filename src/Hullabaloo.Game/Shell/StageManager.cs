@@ -28,6 +28,7 @@ public sealed class StageManager : Component
     /// <summary>Boots afresh, from the save. Only the boot scene has a root object, so that is the scene loaded.</summary>
     public void OnReload()
     {
+        StageUIManager.Instance?.SettleRewards();
         Node.Destroy();
         World.Current.Scenes.Load(SceenName.STARTSCENE);
     }

@@ -5,13 +5,21 @@ public sealed class StageUIManager : Component
 {
     private const int HomeMusic = 0;
     private const float HomeMusicVolume = 0.5f;
+    private const float NextRewardSeconds = 1;
 
     public required Button settingBtn;
     public required PlayerUIInfo playerUIInfo;
     public required CrownUIInfo crownUIInfo;
     public required GemInfo gemInfo;
     public required MoneyInfo moneyInfo;
+    public required GetCoinFx getCoinFx;
     public required ViewManager viewManager;
+    public required PurchasedPopup purchasedPopup;
+    public required QuestManager questManager;
+    public required QuestButton questButton;
+    public required LevelPanel levelPanel;
+    public required RankUpPanel rankUpPanel;
+    public required StageTutorial stageTutorial;
 
     /// <summary>Null outside the home scene.</summary>
     public static StageUIManager Instance { get; private set; } = null!;
@@ -19,12 +27,17 @@ public sealed class StageUIManager : Component
     /// <summary>Kept on the root object, so that a picture is decoded once however often the player comes home.</summary>
     public SkinAvatarData skinAvatarData => Root.skinAvatarData;
 
+    /// <summary>The player is busy in a panel, where a hint would only be in the way.</summary>
+    public bool IsAnyPanelOpen => levelPanel.Node.IsActive || questManager.isOpen; //WARDROBE or the shop, or any of the four panels
+
     private static StageManager Root => StageManager.Instance;
 
     public void InitGame()
     {
+        AnimatorHelper.ClearAnimator();
         viewManager.Init();
         InitUI();
+        levelPanel.Init();
         Root.pvpManager.ResetCustomMap();
     }
 
@@ -41,16 +54,22 @@ public sealed class StageUIManager : Component
         crownUIInfo.Init($"{saved.resource.crown}");
         gemInfo.OnUpdate();
         moneyInfo.OnUpdate();
+        Launch(questManager.OnInit());
         GlobalUI.Instance.settingPanel.Init();
         Root.audioManager.PlayBGM(HomeMusic, HomeMusicVolume);
+        rankUpPanel.OnShow();
         CheckFristPlay();
     }
 
-    /// <summary>Starts the next match at once if the player asked for one on leaving the last.</summary>
+    /// <summary>Starts the next match at once if the player asked for one on leaving the last; else guides a new player.</summary>
     public void CheckFristPlay()
     {
         if (!Root.pvpManager.isRePlayPvp)
+        {
+            if (Root.databaseHolder.GetStepTutorial() is 1 or 3 or 9)
+                stageTutorial.OnActive();
             return;
+        }
         // The custom settings are reset on entry anyway; a match built from them would then have no maps to play.
         Root.pvpManager.ResetCustomMap();
         Root.pvpManager.InitPvp();
@@ -66,6 +85,16 @@ public sealed class StageUIManager : Component
 
     public void CallDialog(TextContent textContent) => GlobalUI.Instance.dialogManager.OnActive(textContent);
 
+    public void ReCheckRewardQueue() =>
+        After(NextRewardSeconds, () => purchasedPopup.ShowPopup(TextContent.purchased_successfully));
+
+    /// <summary>Grants all that has been earned but has not reached the save yet. Nothing is granted twice.</summary>
+    public void SettleRewards()
+    {
+        getCoinFx.LandAll();
+        purchasedPopup.GrantUnclaimed();
+    }
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -76,6 +105,7 @@ public sealed class StageUIManager : Component
 
     protected override void OnDestroy()
     {
+        SettleRewards();
         if (Instance == this)
             Instance = null!;
     }

@@ -3,7 +3,18 @@ namespace Hullabaloo.Game.Shell;
 /// <summary>The way to the character on the home stage.</summary>
 public sealed class ViewManager : Component
 {
+    private const float TurnSeconds = 0.5f;
+
     public required CharacterDemoView characterDemoView;
+
+    /// <summary>Turns the home camera aside, so that the character makes room for a panel; 0 looks straight at it.</summary>
+    public static void TurnCamera(float yaw)
+    {
+        if (Camera.Main?.Node is not { } eye)
+            return;
+        eye.KillTweens();
+        eye.RotateLocalTo(eye.LocalEuler with { Y = yaw }, TurnSeconds);
+    }
 
     public void Init()
     {

@@ -70,11 +70,10 @@ public static class GlobalScreens
 
     private static AssetsProcess Download()
     {
-        var track = ProgressBar(out var fill, 800, 56);
-        var bar = new Slider("download") { Bar = fill, Max = 100 };
-        return bar.Sized(800, 56)
-            .At(Anchor.Bottom, 0, 40)
-            .With(track, Text("", 36).As(out var percent))
+        var bar = Gauge("download", 800, 56, Tone.Confirm);
+        bar.Max = 100;
+        return bar.At(Anchor.Bottom, 0, 40)
+            .With(Text("", 36).As(out var percent))
             .Hidden()
             .Ruled(new AssetsProcess { loadingBar = bar, loadingText = percent });
     }

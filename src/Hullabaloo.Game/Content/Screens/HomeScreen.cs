@@ -17,9 +17,9 @@ public static class HomeScreen
     {
         var profile = Profile();
         var topPanel = Box(760, 170, profile.View().Docked(Anchor.Left)).Named("top panel").At(TopPanelX, 0);
-        var leftPanel = Box(2 * (LeftPanelX - Margin), 0, Menu().Docked(Anchor.Left))
+        var leftPanel = Box(2 * (LeftPanelX - Margin), 0, Menu(out var quests).Docked(Anchor.Left))
             .Named("left panel")
-            .At(Anchor.Left, LeftPanelX, -70);
+            .At(Anchor.Left, LeftPanelX, -112);
         var counters = Row(
             22,
             Counter(Icons.Crown, out var crowns, 210),
@@ -27,25 +27,37 @@ public static class HomeScreen
             Counter(Icons.Coin, out var coins, 290),
             IconButton("settings", Icons.Gear, Tone.Plain, out var settings, 104)
         );
+        var play = PlayButton();
+        var home = new StageUIManager
+        {
+            settingBtn = settings,
+            viewManager = view,
+            playerUIInfo = profile,
+            crownUIInfo = crowns.Ruled(new CrownUIInfo { crowrnValue = crowns }),
+            gemInfo = gems.Ruled(new GemInfo { ticketValue = gems }),
+            moneyInfo = coins.Ruled(new MoneyInfo { ticketValue = coins }),
+            getCoinFx = RewardScreens.Flight(coins, gems),
+            purchasedPopup = RewardScreens.Claim(),
+            questManager = QuestScreen.Build(),
+            questButton = quests,
+            levelPanel = LevelScreens.Track(),
+            rankUpPanel = LevelScreens.RankUp(),
+            stageTutorial = TutorialScreen.Build(play, profile.rankInfo, quests),
+        };
         var canvas = new Canvas("home", Depth.Scene).With(
             Box(1920, 170, topPanel).Docked(Anchor.TopLeft, 0, -24),
-            counters.Docked(Anchor.TopRight, -Margin, -28),
             leftPanel,
-            Row(PlayButton()).Set(row => row.Alignment = Anchor.Bottom).Docked(Anchor.BottomRight, -48, 44),
-            profile.namePanel.View()
+            Row(play.btn).Set(row => row.Alignment = Anchor.Bottom).Docked(Anchor.BottomRight, -48, 44),
+            // The counters stay in sight over the pages, and go under the popups.
+            Layer("pages", home.levelPanel.View()),
+            counters.Docked(Anchor.TopRight, -Margin, -28),
+            home.questManager.View(),
+            Layer("popups", profile.namePanel.View(), home.rankUpPanel.View()),
+            home.purchasedPopup.View(),
+            home.getCoinFx.View(),
+            home.stageTutorial.View()
         );
-        canvas.Ruled(
-            new StageUIManager
-            {
-                settingBtn = settings,
-                viewManager = view,
-                playerUIInfo = profile,
-                crownUIInfo = crowns.Ruled(new CrownUIInfo { crowrnValue = crowns }),
-                gemInfo = gems.Ruled(new GemInfo { ticketValue = gems }),
-                moneyInfo = coins.Ruled(new MoneyInfo { ticketValue = coins }),
-            }
-        );
-        scene.Adopt(canvas.Node);
+        scene.Adopt(canvas.Having(home).Node);
     }
 
     private static PlayerUIInfo Profile() =>
@@ -60,13 +72,14 @@ public static class HomeScreen
                             .Docked(Anchor.Right, -22, 6)
                     ),
                 Pressable(
-                        "level",
+                        "rank",
                         164,
                         170,
-                        Medal(Tone.Cream, 160, Picture(null, 112).As(out var rank)),
+                        Medal(Tone.Cream, 160, Picture(null, 124).As(out var rank)),
                         Slab(Tone.Main, 104, 68, Text("", 40, 80).As(out var level)).At(Anchor.Bottom, 0, 8)
                     )
                     .Docked(Anchor.Left)
+                    .As(out var badge)
             )
             .Named("profile")
             .Ruled(
@@ -75,23 +88,42 @@ public static class HomeScreen
                     namePlayer = name,
                     editNameBtn = rename,
                     namePanel = SettingsScreens.Rename(),
+                    rankInfo = Liftable(badge).Ruled(new RankInfo { rankBtn = badge }),
                     rankIcon = rank,
                     leveltext = level,
                 }
             );
 
-    private static Stack Menu() =>
-        Column(
-            40,
+    private static Stack Menu(out QuestButton quests)
+    {
+        PictureButton(TextContent.quest, Icons.Quest, Tone.Plain, out var quest)
+            .With(Badge(out var count).Hidden().As(out var dot));
+        quests = Liftable(quest)
+            .Ruled(
+                new QuestButton
+                {
+                    btn = quest,
+                    warningDotObject = dot.Node,
+                    text_warning = count,
+                }
+            );
+        return Column(
+            26,
             PictureButton(TextContent.skins, Icons.Skin, Tone.Teal, out _),
             PictureButton(TextContent.shop, Icons.Shop, Tone.Orange, out _),
-            PictureButton(TextContent.quest, Icons.Quest, Tone.Plain, out _)
+            quest,
+            PictureButton(TextContent.level, Icons.Level, Tone.Pink, out var level)
+                .Having(new LevelPassBtn { btn = level })
         );
-
-    private static Button PlayButton()
-    {
-        var play = Button(TextContent.play, Tone.Main, out _, Icons.Play, 540, 220);
-        play.SortingOrder = Depth.Lifted;
-        return play.Having(new PvpButton { btn = play }).Having(new Fidget { pulse = 0.018f });
     }
+
+    private static PvpButton PlayButton()
+    {
+        var play = Button(TextContent.play, Tone.Main, out _, Icons.Play, 540, 220)
+            .Having(new Fidget { pulse = 0.018f });
+        return Liftable(play).Ruled(new PvpButton { btn = play });
+    }
+
+    /// <summary>Ready for the tutorial to lift above its overlay.</summary>
+    private static Button Liftable(Button button) => button.Set(it => it.SortingOrder = Depth.Lifted);
 }

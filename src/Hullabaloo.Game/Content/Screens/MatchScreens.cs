@@ -17,9 +17,15 @@ public static class MatchScreens
         {
             displayButton = display.Node,
             jumpBtn = controls.Jump.Button,
-            hitButton = controls.Kick.Button.Node.Add(new HitButton { btn = controls.Kick.Button, fillCountDown = controls.Kick.CoolDown }),
-            shootButton = controls.Shoot.Button.Node.Add(new ShootButton { btn = controls.Shoot.Button, fillCountDown = controls.Shoot.CoolDown }),
-            bombBtn = controls.Bomb.Button.Node.Add(new BombButton { btn = controls.Bomb.Button, fill = controls.Bomb.CoolDown }),
+            hitButton = controls.Kick.Button.Node.Add(
+                new HitButton { btn = controls.Kick.Button, fillCountDown = controls.Kick.CoolDown }
+            ),
+            shootButton = controls.Shoot.Button.Node.Add(
+                new ShootButton { btn = controls.Shoot.Button, fillCountDown = controls.Shoot.CoolDown }
+            ),
+            bombBtn = controls.Bomb.Button.Node.Add(
+                new BombButton { btn = controls.Bomb.Button, fill = controls.Bomb.CoolDown }
+            ),
             mineButton = controls.Mine.Button.Node.Add(new MineButton { btn = controls.Mine.Button }),
             chatIcon = controls.Emote,
             // Not on the controls, which are hidden during the intro: the camera must follow from the first frame.
@@ -37,6 +43,7 @@ public static class MatchScreens
             playAgainPanel = MatchPopups.ReplayOffer(),
             gameCompletePanel = ResultScreen.Build(),
             quitPopup = MatchPopups.Quit(),
+            questShowEndGame = QuestScreen.Tally(),
         };
         display.With(
             controls.View,
@@ -56,6 +63,7 @@ public static class MatchScreens
             hud.countDownManager.View(),
             hud.roundOverManager.View(),
             hud.winnerBanner.View(),
+            hud.questShowEndGame.View(),
             hud.gameCompletePanel.View(),
             hud.playAgainPanel.View(),
             hud.quitPopup.View()

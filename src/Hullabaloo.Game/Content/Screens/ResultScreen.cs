@@ -26,15 +26,7 @@ public static class ResultScreen
             ),
             Column(
                 14,
-                Button(
-                        "claim double",
-                        Tone.Ad,
-                        Width,
-                        128,
-                        Label(TextContent.claim, 52, Width - 190).After(Icons.Ad).At(-50, 0),
-                        Text("x2", 76, 110).Colored(Palette.Gold).Docked(Anchor.Right, -34).Tilted(8)
-                    )
-                    .As(out var twice),
+                DoubleButton(out var twice, Width, 128),
                 Row(
                     16,
                     IconButton("home", Icons.Home, Tone.Plain, out var home, 133),

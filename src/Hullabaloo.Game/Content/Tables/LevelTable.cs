@@ -32,7 +32,8 @@ public static class LevelTable
             }
         );
 
-    public static Sprite[] RankIcons => [Icons.Level];
+    public static Sprite[] RankIcons { get; } =
+    [.. Enumerable.Range(0, Count / LevelRewardInfo.LevelsPerRank).Select(rank => Icons.Load($"rank-{rank}"))];
 
     private static T[] Each<T>(Func<int, T> row) => [.. Enumerable.Range(0, Count).Select(row)];
 }

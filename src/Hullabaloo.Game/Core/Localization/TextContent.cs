@@ -134,4 +134,5 @@ public enum TextContent
     space_bar,
     hint_run,
     hint_look,
+    level_rewards,
 }

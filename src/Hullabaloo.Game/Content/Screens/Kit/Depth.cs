@@ -11,6 +11,9 @@ public static class Depth
     /// <summary>A button that the tutorial has lifted above its overlay.</summary>
     public const int Lifted = 20;
 
+    /// <summary>The tutorial's hand.</summary>
+    public const int Hand = 30;
+
     /// <summary>Settings, roulette, loading screen and toast.</summary>
     public const int Global = 100;
 }

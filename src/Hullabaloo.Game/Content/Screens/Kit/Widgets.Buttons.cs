@@ -33,6 +33,17 @@ public static partial class Widgets
             Label(key, height * 0.42f, width - height * 0.45f).After(icon ?? (tone == Tone.Ad ? Icons.Ad : null))
         );
 
+    /// <summary>Claims twice the reward, for an ad.</summary>
+    public static Button DoubleButton(out Button button, float width, float height) =>
+        button = Button(
+            "claim double",
+            Tone.Ad,
+            width,
+            height,
+            Label(TextContent.claim, height * 0.42f, width - 190).After(Icons.Ad).At(-50, 0),
+            Text("x2", height * 0.6f, 110).Colored(Palette.Gold).Docked(Anchor.Right, -34).Tilted(8)
+        );
+
     public static Button PriceButton(Sprite currency, out Label price, float width = 300, float height = 112) =>
         Button("buy", Tone.Confirm, width, height, price = Text("", height * 0.46f, width - 50).After(currency));
 

@@ -67,6 +67,18 @@ public static partial class Widgets
             .With(Patch(Tone.Night.Deep, inside.X, inside.Y, inside.Y / 2), fill);
     }
 
+    /// <summary>A progress bar that is set by value.</summary>
+    /// <param name="isLong">Fills it with a plain colour: stripes several screens long would not fit a texture.</param>
+    public static Slider Gauge(string name, float width, float height, Tone tone, bool isLong = false)
+    {
+        var track = ProgressBar(out var fill, width, height, tone);
+        if (isLong)
+            (fill.Sprite, fill.Tint) = (Plates.Flat(fill.Size.Y / 2), tone.Light);
+        return new Slider(name) { Bar = fill, BlocksPointer = false }
+            .Sized(width, height)
+            .With(track);
+    }
+
     /// <summary>A key of the keyboard.</summary>
     public static Image KeyCap(Key key, float height = 64)
     {

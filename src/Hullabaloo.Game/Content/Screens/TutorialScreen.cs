@@ -1,0 +1,28 @@
+using Hullabaloo.Game.Content.Art;
+using Hullabaloo.Game.Content.Screens.Kit;
+using static Hullabaloo.Game.Content.Screens.Kit.Widgets;
+
+namespace Hullabaloo.Game.Content.Screens;
+
+/// <summary>The veil over home, with the hand that points at the one button lifted through it.</summary>
+public static class TutorialScreen
+{
+    public static StageTutorial Build(PvpButton play, RankInfo level, QuestButton quests)
+    {
+        var ring = Picture(Plates.Disc, 220).Tinted(Color.White.WithAlpha(0.55f));
+        // Placed so that the fingertip, not the middle of the glove, comes down on the button.
+        var glove = Box(0, 0, Picture(Icons.Hand, 190).Tilted(22).At(72, -84)).At(26, -26);
+        var hand = Box(0, 0, ring, glove).Over(Depth.Hand);
+        return Modal("tutorial", hand)
+            .Over(Depth.Hint)
+            .Ruled(
+                new StageTutorial
+                {
+                    handTutorial = hand.Ruled(new HandTutorial { circle = ring.Node, pointHand = glove.Node }),
+                    pvpButton = play,
+                    levelBtn = level,
+                    questBtn = quests,
+                }
+            );
+    }
+}
