@@ -1,5 +1,6 @@
 using Hullabaloo.Playtest;
 using Hullabaloo.Playtest.Bench;
+using Hullabaloo.Playtest.Pictures;
 using Hullabaloo.Playtest.Rounds;
 using Hullabaloo.Playtest.Shots;
 
@@ -8,6 +9,7 @@ using Hullabaloo.Playtest.Shots;
     (RoundCommand.Usage, RoundCommand.Run),
     (ShotsCommand.Usage, ShotsCommand.Run),
     (BenchCommand.Usage, BenchCommand.Run),
+    (PicturesCommand.Usage, PicturesCommand.Run),
 ];
 
 try

@@ -42,9 +42,7 @@ public static class BootScene
                     new AddressableManager
                     {
                         assestOnline = root.Add(ItemCatalogue.Create()),
-                        backgroundOnline = root.Add(
-                            new BackgroundOnline { backgrounds = [.. Enumerable.Repeat(Icons.Map, SceenName.MapCount)] }
-                        ),
+                        backgroundOnline = root.Add(new BackgroundOnline { backgrounds = Pictures.Maps }),
                     }
                 ),
                 skinPlayerManager = root.Add(ItemCatalogue.Materials()),

@@ -4,6 +4,7 @@ using Hullabaloo.Game.Content.Levels;
 using Hullabaloo.Game.Match;
 using Hullabaloo.Playtest.Driving;
 using Hullabaloo.Playtest.Pilots;
+using static Hullabaloo.Game.Content.Art.Pictures;
 
 namespace Hullabaloo.Playtest.Shots;
 
@@ -20,8 +21,6 @@ public static partial class MapViews
 
     public static IEnumerable<View> All =>
         Built.SelectMany(map => new[] { Parse($"{NameOf(map)}-intro")!, Parse($"{NameOf(map)}-play")! });
-
-    public static string NameOf(MapID map) => $"map-{(int)map + 1:00}";
 
     /// <summary>Null for a name that is no view of a built map.</summary>
     public static View? Parse(string name)

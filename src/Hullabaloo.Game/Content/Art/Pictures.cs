@@ -3,6 +3,15 @@ namespace Hullabaloo.Game.Content.Art;
 /// <summary>The files of the Pictures folder: renders of the real things, made by the playtest tool's pictures command.</summary>
 public static class Pictures
 {
+    /// <summary>By map id. A map that has not been photographed yet shows the first one's picture.</summary>
+    public static Sprite[] Maps { get; } =
+    [
+        .. Enumerable
+            .Range(0, SceenName.MapCount)
+            .Select(id => NameOf((MapID)id))
+            .Select(name => Load(Exists(name) ? name : NameOf(MapID.MAP_01))),
+    ];
+
     public static Sprite Load(string name) =>
         Sprite.FromEncoded(() =>
         {
@@ -16,4 +25,9 @@ public static class Pictures
 
     /// <summary>The file name, without its extension, of an item's picture: "skin-high-score".</summary>
     public static string NameOf(string kind, string item) => $"{kind}-{item.ToLowerInvariant().Replace(' ', '-')}";
+
+    public static string NameOf(MapID map) => $"map-{(int)map + 1:00}";
+
+    private static bool Exists(string name) =>
+        typeof(Pictures).Assembly.GetManifestResourceInfo($"Pictures/{name}") is not null;
 }
