@@ -69,8 +69,9 @@ public sealed class UiSystem : WorldSystem
     {
         for (var i = shown.Count - 1; i >= 0; i--)
         {
-            var (widget, _, _, clip) = shown[i];
-            if (widget.BlocksPointer && widget.IsLive && clip.Contains(screenPoint) && widget.Contains(screenPoint))
+            var (widget, _, opacity, clip) = shown[i];
+            var isSolid = widget.BlocksPointer && widget.IsLive && opacity > 0;
+            if (isSolid && clip.Contains(screenPoint) && widget.Contains(screenPoint))
                 return widget;
         }
         return null;

@@ -40,7 +40,7 @@ public class Widget : Component
         }
     }
 
-    /// <summary>Fades the widget and everything under it.</summary>
+    /// <summary>Fades the widget and everything under it. At 0, presses pass through.</summary>
     public float Opacity { get; set; } = 1;
 
     /// <summary>A mask: what lies outside the box is neither drawn nor pressed. The mask stays upright.</summary>

@@ -67,7 +67,7 @@ public sealed class LevelPanel : Component
     private LevelRewardItem AddCell(Node row, bool isPremium, int level)
     {
         var cell = slotReward();
-        row.Adopt(cell.Node);
+        row.Adopt(cell.Node).Name = $"cell {level}";
         cell.Init(isPremium, level);
         return cell;
     }

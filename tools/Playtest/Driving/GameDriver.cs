@@ -16,6 +16,8 @@ namespace Hullabaloo.Playtest.Driving;
 /// <summary>The real game under a manual clock, worked through keys and pointers. The tool and the tests share it.</summary>
 public sealed partial class GameDriver : IDisposable
 {
+    public static readonly DateTime FirstDay = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
+
     private readonly long seed;
     private int starts;
 
@@ -39,7 +41,7 @@ public sealed partial class GameDriver : IDisposable
     public MemoryStorage Storage { get; }
 
     /// <summary>The calendar. It stands still until it is moved.</summary>
-    public DateTime Today { get; set; } = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
+    public DateTime Today { get; set; } = FirstDay;
 
     public List<string> Errors { get; } = [];
 

@@ -14,6 +14,17 @@ public static class Views
         new("home", game => game.Wait(1)),
         new("settings", game => game.Click("settings").Wait(1)),
         new("rename", game => game.Click("rename").Wait(1)),
+        new("toast", ProgressViews.Toast),
+        new("quests", game => game.Click("quest").Wait(3.5f), ProgressViews.MidWeek),
+        new("levels", game => game.Click("rank").Wait(1.5f), ProgressViews.LevelSeven),
+        new("rank-up", game => game.Wait(2), save => save.levelRewardData.exp = 400),
+        new("reward", game => game.Click("rank").Click("first row/cell 0").Wait(1)),
+        new("flying-coins", game => game.Click("rank").Click("first row/cell 0").Click("reward/claim").Wait(0.6f)),
+        new(
+            "tally",
+            game => game.Enter(Race).EndRound(qualified: false).Click("skip").WaitForResult(),
+            ProgressViews.MidWeek
+        ),
         new("roulette", game => game.Click("home/play").Wait(5.6f)),
         new("waiting", game => game.Click("home/play").WaitUntil(() => game.World.Scenes.IsLoading).Wait(0.4f)),
         new("countdown", game => game.Enter(Race).Wait(TutorialManager.Seconds + 1.5f)),

@@ -22,7 +22,7 @@ public static class HomeScreen
             .At(Anchor.Left, LeftPanelX, -112);
         var counters = Row(
             22,
-            Counter(Icons.Crown, out var crowns, 210),
+            Counter(Icons.Crown, out var crowns, 210).As(out var crownCounter),
             Counter(Icons.Gem, out var gems, 240),
             Counter(Icons.Coin, out var coins, 290),
             IconButton("settings", Icons.Gear, Tone.Plain, out var settings, 104)
@@ -56,6 +56,9 @@ public static class HomeScreen
             home.purchasedPopup.View(),
             home.getCoinFx.View(),
             home.stageTutorial.View()
+        );
+        canvas.Ruled(
+            new MakeWay { widgets = [topPanel, leftPanel, crownCounter], isNeeded = () => home.questManager.isOpen }
         );
         scene.Adopt(canvas.Having(home).Node);
     }

@@ -107,12 +107,12 @@ public static class LevelScreens
             CellWidth,
             CellHeight,
             Panel(CellWidth, CellHeight).As(out var plate),
-            Picture(null, 140).At(0, 34).As(out var icon),
-            Text("", 50, 180).At(0, -62).As(out var amount),
+            Picture(null, 136).At(0, 42).As(out var icon),
+            Text("", 50, 180).At(0, -52).As(out var amount),
             Cover(0.3f, Picture(Icons.Lock, 72).At(Anchor.TopRight, -16, -14)).As(out var locked),
             Cover(0.6f, Picture(Icons.Tick, 120)).As(out var claimed),
-            Slab(Tone.Confirm, 180, 70, Label(TextContent.claim, 32, 150))
-                .At(Anchor.Bottom, 0, 4)
+            Slab(Tone.Confirm, 180, 64, Label(TextContent.claim, 30, 150))
+                .At(Anchor.Bottom, 0, 12)
                 .Having(new Fidget { pulse = 0.05f, period = 0.8f })
                 .As(out var ready)
         );
@@ -120,7 +120,7 @@ public static class LevelScreens
             new LevelRewardItem
             {
                 bg = plate,
-                bgSprites = [Panel(0, 0, Tone.Cream, CellRadius).Sprite!, Panel(0, 0, Tone.Ad, CellRadius).Sprite!],
+                bgSprites = [Panel(0, 0, Tone.Cream, CellRadius).Sprite!, Panel(0, 0, Tone.Main, CellRadius).Sprite!],
                 iconReward = icon,
                 textReward = amount,
                 disable = locked.Node,
@@ -132,5 +132,7 @@ public static class LevelScreens
     }
 
     private static Image Cover(float shade, Widget mark) =>
-        Patch(Palette.Ink.WithAlpha(shade), 0, 0, CellRadius).Stretched(new Insets(0, 0, 0, Plates.Shadow)).With(mark);
+        Patch(Tone.Night.Lip.WithAlpha(shade), 0, 0, CellRadius)
+            .Stretched(new Insets(0, 0, 0, Plates.Shadow))
+            .With(mark);
 }

@@ -72,7 +72,7 @@ public static class QuestScreen
 
     private static DailyQuestLine TallyLine()
     {
-        var line = Line(660, buttonRoom: 0);
+        var line = Line(640, buttonRoom: 0);
         line.View().Popping();
         return line;
     }
@@ -125,14 +125,19 @@ public static class QuestScreen
     private static DailyQuestLine Line(float width, float buttonRoom)
     {
         var textWidth = width - buttonRoom - 250;
-        var bar = Gauge("progress", textWidth, 34, Tone.Confirm).With(Text("", 26, textWidth).As(out var count));
+        var bar = Gauge("progress", textWidth - 140, 30, Tone.Confirm);
         var line = Panel(width, RowHeight, Tone.Night, 28)
             .With(
                 Picture(null, 76).At(Anchor.Left, 58, 6).As(out var icon),
-                Label(TextContent.quest, out var description, 32, textWidth)
+                Label(TextContent.quest, out var description, 34, textWidth)
                     .Aligned(Anchor.Left)
                     .Docked(Anchor.Left, 110, 24),
                 bar.Docked(Anchor.Left, 108, -12),
+                Text("", 30, 136)
+                    .Aligned(Anchor.Left)
+                    .Colored(Palette.Gold)
+                    .Docked(Anchor.Left, textWidth - 20, -12)
+                    .As(out var count),
                 Text("", 40, 124).After(Icons.Star).Docked(Anchor.Right, -14 - buttonRoom, 6).As(out var reward),
                 Button(TextContent.claim, Tone.Confirm, out var claim, width: 196, height: 80)
                     .Docked(Anchor.Right, -16, 2)

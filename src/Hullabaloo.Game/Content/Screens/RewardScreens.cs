@@ -58,6 +58,7 @@ public static class RewardScreens
             .ToArray();
         return Box(0, 0, icons)
             .Named("flying reward")
+            .Over(Depth.Hand)
             .Hidden()
             .Ruled(
                 new GetCoinFx

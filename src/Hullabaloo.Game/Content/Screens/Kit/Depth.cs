@@ -11,7 +11,7 @@ public static class Depth
     /// <summary>A button that the tutorial has lifted above its overlay.</summary>
     public const int Lifted = 20;
 
-    /// <summary>The tutorial's hand.</summary>
+    /// <summary>The tutorial's hand, and coins in flight.</summary>
     public const int Hand = 30;
 
     /// <summary>Settings, roulette, loading screen and toast.</summary>
