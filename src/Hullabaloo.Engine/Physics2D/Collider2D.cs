@@ -13,7 +13,7 @@ namespace Hullabaloo.Engine.Physics2D;
 public abstract class Collider2D : Component
 {
     /// <summary>A node that moves more metres than this in one step has been put somewhere else.</summary>
-    private const float TeleportDistance = 1.5f;
+    internal const float TeleportDistance = 1.5f;
 
     /// <summary>Scaled down any further, a shape is too small for the solver, and is left out.</summary>
     private const float SmallestScale = 0.05f;
@@ -49,8 +49,7 @@ public abstract class Collider2D : Component
 
     internal bool Triggers(Collider2D other)
     {
-        bool mayMeet =
-            (IsTrigger || other.IsTrigger) && (CanMove || other.CanMove) && (Body is null || Body != other.Body);
+        bool mayMeet = (CanMove || other.CanMove) && (Body is null || Body != other.Body);
         if (!mayMeet || fixture is null || other.fixture is null)
             return false;
         var (here, there) = (carrier!.GetTransform(), other.carrier!.GetTransform());

@@ -71,6 +71,8 @@ public sealed class RigidBody2D : Component
         Solid.ResetMassData();
     }
 
+    protected override void OnCreate() => Node.TeleportDistance = Collider2D.TeleportDistance * Space2D.UnitsPerMetre;
+
     protected override void OnEnable()
     {
         space = Space2D.Around(Node);

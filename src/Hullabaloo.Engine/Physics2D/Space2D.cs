@@ -68,16 +68,20 @@ public sealed class Space2D : Component
             }
         );
 
-    /// <summary>A prize game has a few dozen colliders, so each trigger simply tries them all.</summary>
+    /// <summary>A prize game has only a few triggers, so each simply tries every collider.</summary>
     private void FindOverlaps()
     {
         wereInside.Clear();
         wereInside.AddRange(inside);
         inside.Clear();
         for (int i = 0; i < Colliders.Count; i++)
-        for (int j = i + 1; j < Colliders.Count; j++)
-            if (Colliders[i].Triggers(Colliders[j]))
-                inside.Add((Colliders[i], Colliders[j]));
+        {
+            if (!Colliders[i].IsTrigger)
+                continue;
+            for (int j = 0; j < Colliders.Count; j++)
+                if ((j > i || !Colliders[j].IsTrigger) && Colliders[i].Triggers(Colliders[j]))
+                    inside.Add((Colliders[i], Colliders[j]));
+        }
     }
 
     private sealed class Spaces : WorldSystem

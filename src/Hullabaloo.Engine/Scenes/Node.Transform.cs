@@ -4,8 +4,6 @@ namespace Hullabaloo.Engine.Scenes;
 // between the two poses: 50 steps a second under 60 frames would judder otherwise.
 public sealed partial class Node
 {
-    /// <summary>A move longer than this within one step is a teleport, and is not smoothed.</summary>
-    private const float TeleportDistance = 2.5f;
 
     private const long Never = -1;
 
@@ -106,6 +104,9 @@ public sealed partial class Node
             return worldMatrix;
         }
     }
+
+    /// <summary>A move longer than this within one step is a teleport, and is not smoothed. In the parent's units.</summary>
+    public float TeleportDistance { get; set; } = 2.5f;
 
     /// <summary>The world matrix as it should be drawn now, between the last two physics steps.</summary>
     public Matrix4x4 DrawMatrix => Interpolate(World.Current, out var matrix) ? matrix : WorldMatrix;

@@ -43,6 +43,11 @@ public static class Tags
     public const string Sunk = "Sunk";
     public const string M18_Tower = "M18_Tower";
 
+    // In the prize games: whatever can be won, a pin of the wheel, and the slot machine's line.
+    public const string RewardObject = "RewardObject";
+    public const string PinPoint = "PinPoint";
+    public const string MaskIcon = "MaskIcon";
+
     public static bool IsCharacter(this Node node) => node.Tag is Player or Bot;
 
     /// <summary>The character that this node is, if it is one.</summary>
