@@ -104,7 +104,7 @@ public abstract class Collider2D : Component
             Body!.Weigh();
     }
 
-    private void Unfit()
+    internal void Unfit()
     {
         if (fixture is not null)
             carrier!.Remove(fixture);

@@ -83,6 +83,8 @@ public sealed class RigidBody2D : Component
 
     protected override void OnDisable()
     {
+        // The solver cannot take a shape off a body that has already left it.
+        space?.Colliders.FindAll(collider => collider.Body == this).ForEach(collider => collider.Unfit());
         space?.Solver.Remove(Solid);
         space?.Bodies.Remove(this);
         (space, Velocity) = (null, default);

@@ -17,7 +17,7 @@ public sealed class RankUpPanel : Component
         var rank = saved.levelRewardInfo.GetLevel() / LevelRewardInfo.LevelsPerRank;
         if (saved.database.levelRewardData.currentRank >= rank)
         {
-            //MINIGAME StageUIManager.Instance.minigameManager.OnActive();
+            StageUIManager.Instance.minigameManager.OnActive();
             return;
         }
         saved.database.levelRewardData.currentRank = rank;

@@ -19,6 +19,7 @@ public sealed class StageUIManager : Component
     public required QuestButton questButton;
     public required LevelPanel levelPanel;
     public required RankUpPanel rankUpPanel;
+    public required MinigameManager minigameManager;
     public required StageTutorial stageTutorial;
 
     /// <summary>Null outside the home scene.</summary>

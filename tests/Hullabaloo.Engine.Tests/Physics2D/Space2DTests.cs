@@ -87,7 +87,8 @@ public sealed class Space2DTests : IDisposable
     private static RigidBody2D Ball(Node parent, string name, Vector2 position)
     {
         var node = parent.AddChild(name, new(position, 0));
+        var body = node.Add(new RigidBody2D());
         node.Add(new CircleCollider2D { Radius = 20 });
-        return node.Add(new RigidBody2D());
+        return body;
     }
 }

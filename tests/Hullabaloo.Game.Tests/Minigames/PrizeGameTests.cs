@@ -22,11 +22,11 @@ public sealed class PrizeGameTests(ITestOutputHelper output)
     private static PoolItem[] Queued => Popup.isOpen ? [Popup.poolItem!, .. Popup.poolItems] : [];
 
     [Theory]
-    [InlineData("luck wheel", 30, 1, 1)]
-    [InlineData("knife throw", 30, 1, 1)]
-    [InlineData("lucky slots", 40, 0.2, 0.47)]
-    [InlineData("claw machine", 10, 0.7, 1)]
-    [InlineData("coin drop", 30, 1, 1)]
+    [InlineData("luck wheel", 60, 1, 1)]
+    [InlineData("knife throw", 60, 1, 1)]
+    [InlineData("lucky slots", 100, 0.22, 0.45)]
+    [InlineData("claw machine", 20, 0.7, 1)]
+    [InlineData("coin drop", 60, 1, 1)]
     public void PressedAtRandomEveryGameEndsAndPaysWhatItShows(string cabinet, int seeds, double least, double most)
     {
         seeds = int.TryParse(Environment.GetEnvironmentVariable("PRIZE_SEEDS"), out var asked) ? asked : seeds;
@@ -44,7 +44,10 @@ public sealed class PrizeGameTests(ITestOutputHelper output)
             var button = game.Wait(hand.Range(0f, 1)).Ui.Find(GameDriver.PrizeButtons[cabinet])!;
             game.Click(button.ScreenPoint).WaitUntil(() => !game.PrizeHub.Node.IsActive, seconds: 8);
 
-            Assert.Contains(Describe(Queued.Select(prize => (prize.icon, $"{prize.rewardAmount}"))), Shown(game.PrizeHub, cabinet));
+            Assert.Contains(
+                Describe(Queued.Select(prize => (prize.icon, $"{prize.rewardAmount}"))),
+                Shown(game.PrizeHub, cabinet)
+            );
             Assert.All(Queued, prize => Assert.Equal(Location.Minigame, prize.location));
             Assert.False(DataUser.isMinigameReady);
             Assert.Empty(game.Errors);
@@ -137,7 +140,7 @@ public sealed class PrizeGameTests(ITestOutputHelper output)
                 return pieces.Where(piece => Gap(piece) < pieces.Min(Gap) + seamWidth).Select(Describe);
             case "coin drop":
                 var coin = hub.dropGameControler.coinObjectPrefab.Node;
-                return [Describe(hub.dropGameControler.rewardSlots.Single(slot => Distance(slot.Node, coin) < 60))];
+                return [Describe(hub.dropGameControler.rewardSlots.Single(slot => Distance(slot.Node, coin) < 90))];
             case "lucky slots":
                 var line = hub.slotMachineControler.rows.Select(OnTheLine).Distinct().ToList();
                 var prizes = hub.slotMachineControler.SlotTypes.Where(prize => line is [var all] && prize.icon == all);
@@ -146,10 +149,19 @@ public sealed class PrizeGameTests(ITestOutputHelper output)
                 var claw = hub.Node.GetInChildren<ClawController>()!.Node;
                 var held = hub
                     .Node.GetAllInChildren<RewardObject>()
-                    .Where(prize => Vector3.Distance(prize.Node.LocalPosition, claw.LocalPosition - 100 * Vector3.UnitY) < 80)
+                    .Where(prize =>
+                        Vector3.Distance(prize.Node.LocalPosition, claw.LocalPosition - 100 * Vector3.UnitY) < 80
+                    )
                     .CountBy(prize => prize.rewardType);
                 var table = hub.clawMachineControler.Rewards.Select(entry => entry.rewardItem);
-                return [Describe(held.Select(kind => (table.First(item => item.rewardCategory == kind.Key).icon, $"{kind.Value}")))];
+                return
+                [
+                    Describe(
+                        held.Select(kind =>
+                            (table.First(item => item.rewardCategory == kind.Key).icon, $"{kind.Value}")
+                        )
+                    ),
+                ];
         }
     }
 

@@ -1,5 +1,6 @@
 using Hullabaloo.Game.Content.Art;
 using Hullabaloo.Game.Content.Screens.Kit;
+using Hullabaloo.Game.Content.Screens.PrizeGames;
 using static Hullabaloo.Game.Content.Screens.Kit.Widgets;
 
 namespace Hullabaloo.Game.Content.Screens;
@@ -42,6 +43,7 @@ public static class HomeScreen
             questButton = quests,
             levelPanel = LevelScreens.Track(),
             rankUpPanel = LevelScreens.RankUp(),
+            minigameManager = PrizeGameScreen.Build(),
             stageTutorial = TutorialScreen.Build(play, profile.rankInfo, quests),
         };
         var canvas = new Canvas("home", Depth.Scene).With(
@@ -53,6 +55,7 @@ public static class HomeScreen
             counters.Docked(Anchor.TopRight, -Margin, -28),
             home.questManager.View(),
             Layer("popups", profile.namePanel.View(), home.rankUpPanel.View()),
+            home.minigameManager.View(),
             home.purchasedPopup.View(),
             home.getCoinFx.View(),
             home.stageTutorial.View()

@@ -14,6 +14,9 @@ public static class Depth
     /// <summary>The tutorial's hand, and coins in flight.</summary>
     public const int Hand = 30;
 
+    /// <summary>The fairground, which comes before anything the tutorial has to say.</summary>
+    public const int PrizeGames = 40;
+
     /// <summary>Settings, roulette, loading screen and toast.</summary>
     public const int Global = 100;
 }

@@ -38,9 +38,9 @@ public static class Cabinet
             new Showman
             {
                 startSound = cabinet.Speaker(startSound),
-                winSound = cabinet.Speaker(Sfx.Success),
                 lossSound = cabinet.Speaker(Sfx.Letdown),
                 consolation = sorry,
+                controls = [.. desk.OfType<Button>()],
             }
         );
         return Box(0, 0, cabinet).Named(style.Title.ToString().Replace('_', ' ')).Hidden();
@@ -62,14 +62,14 @@ public static class Cabinet
     public static T Tagged<T>(this T widget, string tag)
         where T : Widget => widget.Set(it => it.Node.Tag = tag);
 
-    public static T At<T>(this T widget, Vector2 point)
+    public static T Placed<T>(this T widget, Vector2 point)
         where T : Widget => widget.At(point.X, point.Y);
 
     /// <summary>A string of bulbs, which chase each other in the order given.</summary>
     public static Widget Lights(IEnumerable<Vector2> places)
     {
-        Widget[] lit = [.. places.Select(place => Shown(FairArt.LitBulb).At(place))];
-        return Box(0, 0, [.. lit.Select(bulb => Shown(FairArt.Bulb).At(bulb.AnchoredPosition)), .. lit])
+        Widget[] lit = [.. places.Select(place => Shown(FairArt.LitBulb).Placed(place))];
+        return Box(0, 0, [.. lit.Select(bulb => Shown(FairArt.Bulb).Placed(bulb.AnchoredPosition)), .. lit])
             .Having(new ChasingLights { bulbs = lit });
     }
 
@@ -80,8 +80,12 @@ public static class Cabinet
             0,
             new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }.Select(side =>
                 Box(0, 0)
-                    .At(side * new Vector2(2 * HalfWidth + WallThickness - 20, 2 * HalfHeight + WallThickness - 20) / 2)
-                    .Having(new BoxCollider2D { Size = side.X == 0 ? new(1600, WallThickness) : new(WallThickness, 1600) })
+                    .Placed(
+                        side * new Vector2(2 * HalfWidth + WallThickness - 20, 2 * HalfHeight + WallThickness - 20) / 2
+                    )
+                    .Having(
+                        new BoxCollider2D { Size = side.X == 0 ? new(1600, WallThickness) : new(WallThickness, 1600) }
+                    )
             )
         );
 
@@ -93,8 +97,8 @@ public static class Cabinet
                 Box(
                         0,
                         0,
-                        Picture(null, radius * 0.36f).At(0, radius * 0.73f).As(out icon),
-                        Text("", radius * 0.17f, radius * 0.32f).At(0, radius * 0.47f).As(out amount)
+                        Picture(null, radius * 0.35f).At(0, radius * 0.75f).As(out icon),
+                        Text("", radius * 0.155f, radius * 0.27f).At(0, radius * 0.49f).As(out amount)
                     )
                     .At(Anchor.Bottom)
             );

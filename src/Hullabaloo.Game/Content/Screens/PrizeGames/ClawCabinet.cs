@@ -33,7 +33,7 @@ public static class ClawCabinet
         Hint = TextContent.hint_claw,
         Body = Tone.Pink,
         Trim = Tone.Teal,
-        Inside = Tone.Plain,
+        Inside = Tone.Night,
         Roof = "M-560 -346V-410A76 76 0 1 1 -428 -484H428A76 76 0 1 1 560 -410V-346Z",
         Pattern = Dots,
         PatternColor = Cream,
@@ -74,7 +74,12 @@ public static class ClawCabinet
     public static ClawMachineControler Build()
     {
         var claw = Claw();
-        var heap = Box(0, 0, Box(0, 0).At(-Chute.X, Chute.Y).As(out var left), Box(0, 0).At(Chute).As(out var right));
+        var heap = Box(
+            0,
+            0,
+            Box(0, 0).At(-Chute.X, Chute.Y).As(out var left),
+            Box(0, 0).Placed(Chute).As(out var right)
+        );
         var trolley = Slab(Tone.Danger, 110, 56).At(0, RailY - 2);
         trolley.Having(new Trolley { claw = claw.Node });
         var cabinet = Cabinet.Build(
@@ -113,14 +118,24 @@ public static class ClawCabinet
         var made = 0;
         prize.rewardAmount = 0;
         var isGem = prize.rewardCategory == PoolItemType.Gem;
-        return new MultiDimensionalArray(() => Capsule(prize, isGem ? Shells[made++ % Shells.Length] : GoldenShell), prize);
+        return new MultiDimensionalArray(
+            () => Capsule(prize, isGem ? Shells[made++ % Shells.Length] : GoldenShell),
+            prize
+        );
     }
 
     private static Node Capsule(PoolItem prize, Sprite shell) =>
-        Box(0, 0, Shown(shell).With(Picture(prize.icon, 36)).As(out var picture))
+        Box(0, 0, Shown(shell).With(Picture(prize.icon, 32)).As(out var picture))
             .Tagged(Tags.RewardObject)
             .Having(new RigidBody2D())
-            .Having(new CircleCollider2D { Radius = CapsuleRadius, Friction = 0.15f, Bounciness = 0.2f })
+            .Having(
+                new CircleCollider2D
+                {
+                    Radius = CapsuleRadius,
+                    Friction = 0.15f,
+                    Bounciness = 0.2f,
+                }
+            )
             .Having(new RewardObject { rewardType = prize.rewardCategory, picture = picture })
             .Node;
 
@@ -128,7 +143,14 @@ public static class ClawCabinet
     {
         var grip = Box(0, 0);
         Vector2[] hollow = [new(-20, -40), new(20, -40), new(56, -105), new(20, -150), new(-20, -150), new(-56, -105)];
-        var inside = grip.Node.Add(new PolygonCollider2D { Points = hollow, IsTrigger = true, Enabled = false });
+        var inside = grip.Node.Add(
+            new PolygonCollider2D
+            {
+                Points = hollow,
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
         var cable = Patch(Ink, 12, 640, 2).At(0, 340).With(Patch(CabinetStyle.Steel.Deep, 4, 640, 1));
 
         // The feeler hangs midway between head and tips, which sets how deep the open arms dig.
@@ -136,7 +158,14 @@ public static class ClawCabinet
             .At(0, RestY)
             .Having(new RigidBody2D { IsKinematic = true })
             .Having(new CircleCollider2D { Radius = 40 })
-            .Having(new BoxCollider2D { Size = new Vector2(60, 10), Offset = new Vector2(0, -85), IsTrigger = true });
+            .Having(
+                new BoxCollider2D
+                {
+                    Size = new Vector2(60, 10),
+                    Offset = new Vector2(0, -85),
+                    IsTrigger = true,
+                }
+            );
         return claw.Ruled(
             new ClawController
             {
@@ -155,7 +184,7 @@ public static class ClawCabinet
     private static Widget ArmOn(int side)
     {
         var mirror = new Vector2(side, 1);
-        var arm = Shown(ArmPictures[(side + 1) / 2]).At(Hinge * mirror);
+        var arm = Shown(ArmPictures[(side + 1) / 2]).Placed(Hinge * mirror);
         foreach (var (from, to) in Arm.Zip(Arm.Skip(1), (from, to) => (from * mirror, to * mirror)))
         {
             var edge = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * ArmWidth / 2;
@@ -171,7 +200,9 @@ public static class ClawCabinet
             canvas =>
             {
                 canvas.Scale(side, 1);
-                var line = SKPath.ParseSvgPathData("M" + string.Join('L', Arm.Select(joint => $"{joint.X} {-joint.Y}")));
+                var line = SKPath.ParseSvgPathData(
+                    "M" + string.Join('L', Arm.Select(joint => $"{joint.X} {-joint.Y}"))
+                );
                 canvas.Stroke(line, Ink, ArmWidth + 10);
                 canvas.Stroke(line, CabinetStyle.Steel.Deep, ArmWidth - 1);
                 canvas.Stroke(line, Color.White, 5);
@@ -186,7 +217,7 @@ public static class ClawCabinet
             canvas =>
             {
                 var ball = Circle(0, 0, CapsuleRadius - 1);
-                canvas.Fill(ball, tone.Light.Lighter(tone == Tone.Main ? 0.1f : 0.7f));
+                canvas.Fill(ball, tone.Light.Lighter(tone == Tone.Main ? 0.1f : 0.35f));
                 canvas.Within(ball, () => canvas.Box(new SKRect(-30, 0, 30, 30), 0, tone.Light, tone.Lip));
                 canvas.Stroke(ball, Ink, 4);
             }
@@ -197,6 +228,7 @@ public static class ClawCabinet
     {
         public required Node claw;
 
-        protected override void OnLateFrame() => Node.LocalPosition = Node.LocalPosition with { X = claw.LocalPosition.X };
+        protected override void OnLateFrame() =>
+            Node.LocalPosition = Node.LocalPosition with { X = claw.LocalPosition.X };
     }
 }

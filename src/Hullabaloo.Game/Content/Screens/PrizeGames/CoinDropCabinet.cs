@@ -14,18 +14,19 @@ public static class CoinDropCabinet
 {
     private const int Slots = 7;
     private const float Pitch = 120;
-    private const float CoinRadius = 31;
-    private const float PegRadius = 10;
+    private const float CoinRadius = 32;
+    private const float PegRadius = 12;
     private const float BumperRadius = 34;
     private const float SweepY = 286;
-    private const float SlotY = -255;
-    private const float SlotHeight = 150;
-    private const int Rows = 4;
-    private const float TopRowY = 190,
-        RowPitch = 92;
+    private const float SlotY = -272;
+    private const float SlotHeight = 124;
+    private const float DividerHeight = 180;
+    private const int Rows = 5;
+    private const float TopRowY = 200,
+        RowPitch = 90;
 
     /// <summary>The coin sweeps in tens from here and the pegs stand on tens, so it never balances on one.</summary>
-    private const int SweepLimit = 345;
+    private const int SweepLimit = 365;
 
     private static readonly CabinetStyle Style = new()
     {
@@ -39,13 +40,17 @@ public static class CoinDropCabinet
         Pattern = Bricks,
     };
 
-    private static readonly Sprite Peg = Painting(30, 30, canvas => canvas.Bead(0, 0, PegRadius, CabinetStyle.Steel));
+    private static readonly Sprite Peg = Painting(34, 34, canvas => canvas.Bead(0, 0, PegRadius, CabinetStyle.Steel));
     private static readonly Sprite Bumper = Painting(80, 80, canvas => canvas.Bead(0, 0, BumperRadius - 4, Tone.Pink));
 
     private static readonly Sprite[] Pockets =
     [
         .. FairArt.Party.Select(tone =>
-            Painting(Pitch, SlotHeight + 20, canvas => canvas.Box(new(-60, -85, 60, 85), 0, tone.Light.WithAlpha(0.15f), tone.Deep))
+            Painting(
+                Pitch + Line,
+                SlotHeight + Line,
+                canvas => canvas.Moulded(Rounded(0, 0, Pitch, SlotHeight, 14), tone)
+            )
         ),
     ];
 
@@ -63,7 +68,7 @@ public static class CoinDropCabinet
             .Build(
                 Style,
                 Sfx.Coin,
-                [Cabinet.Walls(), track, .. slots.Select(slot => slot.View()), .. Dividers(), .. Pegs(), coin],
+                [Cabinet.Walls(), track, .. Dividers(), .. Pegs(), coin, .. slots.Select(slot => slot.View())],
                 Cabinet.Grille(-1),
                 Cabinet.PlayButton(TextContent.drop, out var drop),
                 Cabinet.Grille(1)
@@ -81,30 +86,31 @@ public static class CoinDropCabinet
             );
     }
 
-    /// <summary>Its trigger lies so deep that a coin which touches it is between the dividers for good.</summary>
+    /// <summary>The coin comes to rest peeping out of it. Only one that is between the dividers for good can reach the trigger.</summary>
     private static CoinDropRewardSlot Slot(int index) =>
         Shown(Pockets[index % Pockets.Length])
             .At((index - Slots / 2) * Pitch, SlotY)
-            .With(Picture(null, 84).At(0, 22).As(out var icon), Text("", 42, 100).At(0, -42).As(out var amount))
+            .With(Picture(null, 72).At(0, 20).As(out var icon), Text("", 40, 100).At(0, -32).As(out var amount))
             .Tagged(Tags.RewardObject)
-            .Having(new BoxCollider2D { Size = new Vector2(60, 50), Offset = new Vector2(0, -45), IsTrigger = true })
+            .With(Box(0, 0).Having(new BoxCollider2D { Size = new Vector2(Pitch, 90) }))
+            .Having(new BoxCollider2D { Size = new Vector2(60, 100), IsTrigger = true })
             .Ruled(new CoinDropRewardSlot { rewardIcon = icon, rewardAmount = amount });
 
     private static IEnumerable<Widget> Dividers() =>
         Across(Slots - 1)
             .Select(x =>
-                Patch(Ink, 16, SlotHeight, 2)
-                    .At(x, SlotY)
-                    .With(Patch(CabinetStyle.Steel.Deep, 8, SlotHeight, 1))
-                    .Having(new BoxCollider2D { Size = new Vector2(12, SlotHeight) })
+                Patch(Ink, 16, DividerHeight, 2)
+                    .At(x, TopRowY - (Rows - 1) * RowPitch - DividerHeight / 2)
+                    .With(Patch(CabinetStyle.Steel.Deep, 8, DividerHeight, 1))
+                    .Having(new BoxCollider2D { Size = new Vector2(12, DividerHeight) })
             );
 
     /// <summary>Every gap is wider than the coin: where a peg would pinch it against a wall, there is none.</summary>
     private static IEnumerable<Widget> Pegs()
     {
-        for (var row = 0; row <= Rows; row++)
+        for (var row = 0; row < Rows; row++)
         {
-            var y = row == Rows ? SlotY + SlotHeight / 2 : TopRowY - row * RowPitch;
+            var y = TopRowY - row * RowPitch;
             var isLong = row % 2 == 0;
             foreach (var x in Across(isLong ? Slots - 1 : Slots - 2))
                 yield return Ringing(Peg, PegRadius, row).At(x, y);

@@ -94,9 +94,14 @@ public static class FairArt
         canvas.Box(new SKRect(-960, -540, 960, 0), 0, Color.Hex(0x231A66), Color.Hex(0x6A3BAE));
         canvas.Box(new SKRect(-960, -1, 960, Horizon + 1), 0, Color.Hex(0x6A3BAE), Color.Hex(0xFF9A8B));
         for (var i = 0; i < 150; i++)
-            canvas.Disc(luck.Range(-960f, 960), luck.Range(-540f, 40), luck.Range(1f, 3), Shine(luck.Range(0.3f, 0.9f)));
+            canvas.Disc(
+                luck.Range(-960f, 960),
+                luck.Range(-540f, 40),
+                luck.Range(1f, 3),
+                Shine(luck.Range(0.3f, 0.9f))
+            );
 
-        var far = Color.Hex(0x4A2F96);
+        var far = Color.Hex(0x9B6BD9);
         PaintBigWheel(canvas, far);
         canvas.Stroke(Shape($"M-980 40C-860 -220 -760 -160 -700 20S-560 160 -420 60"), far, 14);
         foreach (var (i, top) in new[] { -30, -104, -120, -84, 20, 104, 118 }.Index())

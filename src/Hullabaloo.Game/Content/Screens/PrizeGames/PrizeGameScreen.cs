@@ -25,9 +25,6 @@ public static class PrizeGameScreen
         hub.group.With(balloons.At(800, -430), Shown(FairArt.BalloonWeight).At(800, -462));
         hub.group.With(hub.Games.Select(game => game.View()));
         var grounds = Photo(FairArt.Grounds, 0).Blocking().Set(it => it.IsOpaque = true);
-        return Layer("prize games", grounds, hub.group)
-            .Set(it => (it.OverrideSorting, it.SortingOrder) = (true, Depth.PrizeGames))
-            .Hidden()
-            .Ruled(hub);
+        return Layer("prize games", grounds, hub.group).Over(Depth.PrizeGames).Hidden().Ruled(hub);
     }
 }

@@ -12,9 +12,11 @@ public sealed class Showman : Component
     private const float WinnerScale = 1.22f;
 
     public required AudioSource startSound,
-        winSound,
         lossSound;
     public required Widget consolation;
+
+    /// <summary>They pale once the one go has been used.</summary>
+    public required Button[] controls;
 
     private readonly RandomStream luck = new(seed: 5);
 
@@ -38,7 +40,11 @@ public sealed class Showman : Component
     private void Announce(PrizeGameStage stage)
     {
         if (stage == PrizeGameStage.Playing)
+        {
             startSound.PlayEffect();
+            foreach (var control in controls)
+                control.Interactable = false;
+        }
         else if (stage == PrizeGameStage.Lost)
         {
             lossSound.PlayEffect();
@@ -46,7 +52,8 @@ public sealed class Showman : Component
         }
         else
         {
-            winSound.PlayEffect();
+            // Not from the cabinet, which may close before the cheer is over.
+            SoundEffects.Play(SfxIndex.Success);
             for (var i = 0; i < Scraps; i++)
                 ThrowScrap(side: i % 2 * 2 - 1);
         }

@@ -31,9 +31,10 @@ public static class SlotCabinet
         Body = Tone.Ad,
         Trim = Tone.Main,
         Inside = Tone.Pink,
-        Roof = "M-565 -346Q-580 -440 -490 -446Q-480 -516 -380 -506Q0 -562 380 -506Q480 -516 490 -446Q580 -440 565 -346Z",
+        Roof =
+            "M-565 -346Q-580 -440 -490 -446Q-480 -516 -380 -506Q0 -562 380 -506Q480 -516 490 -446Q580 -440 565 -346Z",
         Pattern = Beams,
-        PatternColor = Gold.WithAlpha(0.55f),
+        PatternColor = Tone.Pink.Light,
     };
 
     private static readonly Sprite Housing = Painting(
@@ -67,9 +68,17 @@ public static class SlotCabinet
         }
     );
 
-    private static readonly Sprite Rod = Painting(40, 280, canvas => canvas.Moulded(Rounded(0, 0, 24, 272, 10), CabinetStyle.Steel, 0));
+    private static readonly Sprite Rod = Painting(
+        40,
+        280,
+        canvas => canvas.Moulded(Rounded(0, 0, 24, 272, 10), CabinetStyle.Steel, 0)
+    );
     private static readonly Sprite Knob = Painting(110, 110, canvas => canvas.Bead(0, 0, 46, Tone.Danger));
-    private static readonly Sprite Hinge = Painting(120, 150, canvas => canvas.Moulded(Shape($"M-56 -68H10q42 0 42 42V26q0 42 -42 42H-56Z"), Tone.Main));
+    private static readonly Sprite Hinge = Painting(
+        120,
+        150,
+        canvas => canvas.Moulded(Shape($"M-56 -68H10q42 0 42 42V26q0 42 -42 42H-56Z"), Tone.Main)
+    );
 
     private static readonly AnimatorController Wiggle = AnimatorController.Playing(
         new AnimationClip("Wiggle", 1.2f, loops: true).Turn(

@@ -135,7 +135,7 @@ public static class WheelCabinet
     }
 
     private static Widget StudAt(int index) =>
-        Shown(Stud).At(Polar(StudRadius, (index + 0.5f) * Span)).Having(new CircleCollider2D { Radius = 9 });
+        Shown(Stud).Placed(Polar(StudRadius, (index + 0.5f) * Span)).Having(new CircleCollider2D { Radius = 9 });
 
     private static (Widget Flap, Stopper Stopper) Pointer()
     {
