@@ -28,7 +28,10 @@ public sealed record PodiumStage(Node Node, Camera Camera, PodiumSlot[] Slots)
     private const float DrumHeight = 0.5f;
     private const float FieldOfView = 36;
     private const float Pitch = 11;
-    private const float CloseUpDistance = 4.8f;
+    private const float CloseUpDistance = 5.7f;
+
+    /// <summary>The close-up looks a little to the right of the character, to leave room there for the result panel.</summary>
+    private static readonly Vector3 CloseUpAim = new(0.6f, 0.65f, 0);
 
     private static readonly Mesh Drum = new MeshBuilder()
         .Gloss(0.6f)
@@ -79,7 +82,7 @@ public sealed record PodiumStage(Node Node, Camera Camera, PodiumSlot[] Slots)
                 slot,
                 slot.Show(Drum, Waiting),
                 slot.AddChild("name", new(0, -0.28f, -DrumRadius - 0.15f)),
-                slot.AddChild("camera point", new Vector3(0, 0.55f, 0) + back * CloseUpDistance),
+                slot.AddChild("camera point", CloseUpAim + back * CloseUpDistance),
                 confetti
             );
         }

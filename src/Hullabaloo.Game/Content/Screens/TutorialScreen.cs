@@ -13,7 +13,8 @@ public static class TutorialScreen
         // Placed so that the fingertip, not the middle of the glove, comes down on the button.
         var glove = Box(0, 0, Picture(Icons.Hand, 190).Tilted(22).At(72, -84)).At(26, -26);
         var hand = Box(0, 0, ring, glove).Over(Depth.Hand);
-        return Modal("tutorial", hand)
+        return Layer("tutorial", Dimmer(strength: 0.4f), hand)
+            .Hidden()
             .Over(Depth.Hint)
             .Ruled(
                 new StageTutorial
