@@ -4,7 +4,6 @@ using Hullabaloo.Engine;
 using Hullabaloo.Engine.Audio;
 using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Game;
-using Hullabaloo.Game.Platform;
 
 const int MostLogBytes = 512 * 1024;
 
@@ -37,13 +36,7 @@ using (data)
     using var window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
     using var world = new World(DateTime.UtcNow.Ticks) { ScreenSize = window.Size };
     using var speakers = new Speakers(world.Get<Mixer>());
-    var device = new Device
-    {
-        Storage = data,
-        Language = options.Language ?? SystemLanguage.Code,
-        HasKeyboard = !options.Touch,
-    };
-    HullabalooGame.Start(world, device);
+    HullabalooGame.Start(world, DesktopDevice.Create(data, options));
     window.Run(world);
 }
 return 0;

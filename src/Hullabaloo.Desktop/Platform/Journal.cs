@@ -1,4 +1,5 @@
 using System.Text;
+using Hullabaloo.Engine;
 using Hullabaloo.Game.Platform;
 
 namespace Hullabaloo.Desktop.Platform;
@@ -9,15 +10,30 @@ namespace Hullabaloo.Desktop.Platform;
 /// </summary>
 public sealed class Journal(string path, int mostBytes)
 {
+    private string OldPath => path + ".old";
+
     public void Add(string entry)
     {
         var bytes = Encoding.UTF8.GetBytes($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {entry}\n");
         try
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > mostBytes)
-                file.MoveTo(path + ".old", overwrite: true);
+                file.MoveTo(OldPath, overwrite: true);
             File.AppendAllBytes(path, bytes.AsSpan(0, Math.Min(bytes.Length, mostBytes)));
         }
         catch (Exception exception) when (exception.IsDiskFailure()) { }
+    }
+
+    public void Erase()
+    {
+        try
+        {
+            File.Delete(path);
+            File.Delete(OldPath);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            Log.Error($"{path} could not be erased: {exception.Message}");
+        }
     }
 }

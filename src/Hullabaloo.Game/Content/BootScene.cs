@@ -16,6 +16,7 @@ public static class BootScene
     {
         GlobalScreens.Build(scene, withSplash: true);
         var root = scene.AddChild("root");
+        root.Add(new MobileNofity { notifications = device.Notifications });
         var holder = root.Add(State(root));
         root.Add(
             new StageManager
@@ -25,7 +26,10 @@ public static class BootScene
                 databaseHolder = holder,
                 jsonConverter = root.Add(new JsonConverter { device = device, databaseHolder = holder }),
                 audioManager = root.Add(Audio(root)),
-                adsManager = root.Add(new AdsManager()),
+                adsManager = root.Add(new AdsManager { network = device.Ads }),
+                analyticsEventManager = root.Add(new AnalyticsEventManager { analytics = device.Analytics }),
+                iAReview = root.Add(new IAReview { _reviewManager = device.Store }),
+                internetCheck = ServiceScreens.Build(root),
                 pvpManager = root.Add(new PvpManager { teamDatas = Teams() }),
                 player = CharacterTemplates.Human,
                 debugManager = root.Add(new DebugManager()),

@@ -144,7 +144,7 @@ public sealed class EliminatedManager : Component
         Run(gm.uiManager.questShowEndGame.Init());
         yield return Wait.Seconds(5);
         gm.uiManager.gameCompletePanel.OnShow(isEndGame: true);
-        //RATING gm.uiManager.ratePanel.OnShow();
+        gm.uiManager.ratePanel.OnShow();
     }
 
     private IEnumerable<Wait> GoOn(EliminatedFlatform slot)

@@ -28,7 +28,7 @@ public sealed class PvpManager : Component
     {
         InitPvp();
         ShowSellectMap();
-        //ANALYTICS START_PVP
+        AnalyticsEventManager.AnalyticsLog(AnalyticsTag.START_PVP);
     }
 
     public void InitPvp()

@@ -27,6 +27,7 @@ public sealed class UIManager : Component
     public required TutorialBar tutorialBar;
     public required GameCompletePanel gameCompletePanel;
     public required PlayAgainPanel playAgainPanel;
+    public required RatePanel ratePanel;
     public required QuestShowEndGame questShowEndGame;
 
     public void InitUI()

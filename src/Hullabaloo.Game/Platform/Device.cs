@@ -4,8 +4,13 @@ namespace Hullabaloo.Game.Platform;
 public sealed record Device
 {
     public required IStorage Storage { get; init; }
-
-    public Preferences Preferences => field ??= new Preferences(Storage);
+    public required Preferences Preferences { get; init; }
+    public required IAdNetwork Ads { get; init; }
+    public required IConsentService Consent { get; init; }
+    public required IAnalytics Analytics { get; init; }
+    public required INotifications Notifications { get; init; }
+    public required IStore Store { get; init; }
+    public required INetwork Network { get; init; }
 
     /// <summary>The system's language as a two-letter code in lower case.</summary>
     public string Language { get; init; } = "en";

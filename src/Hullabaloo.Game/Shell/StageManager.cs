@@ -9,6 +9,9 @@ public sealed class StageManager : Component
     public required AudioManager audioManager;
     public required AdsManager adsManager;
     public required PvpManager pvpManager;
+    public required AnalyticsEventManager analyticsEventManager;
+    public required IAReview iAReview;
+    public required InternetCheck internetCheck;
     public required DebugManager debugManager;
     public required PoolerManager poolerManager;
     public required Language language;
@@ -29,7 +32,8 @@ public sealed class StageManager : Component
     public void OnReload()
     {
         StageUIManager.Instance?.SettleRewards();
-        Node.Destroy();
+        // It goes with the current scene, and last of all: the scene's objects may save on their way out.
+        Node.SetParent(World.Current.Scenes.Root);
         World.Current.Scenes.Load(SceenName.STARTSCENE);
     }
 

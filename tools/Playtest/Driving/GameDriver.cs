@@ -9,6 +9,7 @@ using Hullabaloo.Game.Content.Tables;
 using Hullabaloo.Game.Core.Save;
 using Hullabaloo.Game.Core.State;
 using Hullabaloo.Game.Platform;
+using Hullabaloo.Game.Services;
 using Hullabaloo.Game.Shell;
 
 namespace Hullabaloo.Playtest.Driving;
@@ -19,26 +20,32 @@ public sealed partial class GameDriver : IDisposable
     public static readonly DateTime FirstDay = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
 
     private readonly long seed;
+    private readonly string language;
+    private readonly bool touch;
+    private readonly Func<Device, Device>? refit;
     private int starts;
 
     /// <summary>Starts the game; it boots with its first frames.</summary>
-    public GameDriver(long seed = 1, MemoryStorage? storage = null, string language = "en", bool touch = false)
+    /// <param name="refit">Swaps parts of the pretend device, at each start.</param>
+    public GameDriver(
+        long seed = 1,
+        MemoryStorage? storage = null,
+        string language = "en",
+        bool touch = false,
+        Func<Device, Device>? refit = null
+    )
     {
-        this.seed = seed;
+        (this.seed, this.language, this.touch, this.refit) = (seed, language, touch, refit);
         Storage = storage ?? new MemoryStorage();
-        Device = new Device
-        {
-            Storage = Storage,
-            Language = language,
-            HasKeyboard = !touch,
-        };
         Log.Written += Record;
         Start();
     }
 
     public World World { get; private set; }
-    public Device Device { get; }
+    public Device Device { get; private set; }
     public MemoryStorage Storage { get; }
+    public ScriptedAds Ads { get; } = new();
+    public PretendServices Services { get; } = new();
 
     /// <summary>The calendar. It stands still until it is moved.</summary>
     public DateTime Today { get; set; } = FirstDay;
@@ -59,7 +66,8 @@ public sealed partial class GameDriver : IDisposable
         Action<DataBase>? edit = null,
         long seed = 1,
         string language = "en",
-        bool touch = false
+        bool touch = false,
+        Func<Device, Device>? refit = null
     )
     {
         var state = StartingState.Create();
@@ -72,8 +80,10 @@ public sealed partial class GameDriver : IDisposable
         };
         edit?.Invoke(state);
         var storage = new MemoryStorage { Files = { [JsonConverter.FileName] = SaveFormat.Encode(state) } };
-        new Preferences(storage).SetInt(MoveDemoForWin.ShownKey, 1);
-        return new GameDriver(seed, storage, language, touch).WaitForHome();
+        var preferences = new Preferences(storage);
+        preferences.SetInt(MoveDemoForWin.ShownKey, 1);
+        preferences.SetInt(RatePanel.ShownKey, 1);
+        return new GameDriver(seed, storage, language, touch, refit).WaitForHome();
     }
 
     /// <summary>Closes the game and starts it again on the same data, as far as the home scene.</summary>
@@ -151,9 +161,23 @@ public sealed partial class GameDriver : IDisposable
         Log.Written -= Record;
     }
 
-    [MemberNotNull(nameof(World))]
+    [MemberNotNull(nameof(World), nameof(Device))]
     private void Start()
     {
+        var device = new Device
+        {
+            Storage = Storage,
+            Preferences = new Preferences(Storage),
+            Language = language,
+            HasKeyboard = !touch,
+            Ads = Ads,
+            Consent = Services,
+            Analytics = Services,
+            Notifications = Services,
+            Store = Services,
+            Network = Services,
+        };
+        Device = refit?.Invoke(device) ?? device;
         World = new World(seed + 1_000_000L * starts++) { Calendar = () => Today };
         HullabalooGame.Start(World, Device);
     }

@@ -9,6 +9,8 @@ public static class ShotsCommand
     public const string Usage =
         "shots --out DIR [--size 1280x720] [--lang en] [NAME | map-NN-intro|play|ghost[@SECONDS] ...]";
 
+    private static IEnumerable<View> All => [.. Views.All, .. ServiceViews.All, .. MapViews.All];
+
     public static int Run(Arguments arguments)
     {
         var folder = arguments.Text("--out") ?? throw new FormatException("shots needs --out");
@@ -16,7 +18,7 @@ public static class ShotsCommand
         var language = arguments.Text("--lang") ?? "en";
         if (!Language.Paths.ContainsKey(language))
             throw new FormatException($"--lang takes one of {string.Join(", ", Language.Paths.Keys)}");
-        View[] views = arguments.Words() is [_, ..] names ? [.. names.Select(Find)] : [.. Views.All, .. MapViews.All];
+        View[] views = arguments.Words() is [_, ..] names ? [.. names.Select(Find)] : [.. All];
         arguments.RejectTheRest();
 
         Directory.CreateDirectory(folder);
@@ -25,10 +27,10 @@ public static class ShotsCommand
     }
 
     private static View Find(string name) =>
-        Array.Find(Views.All, view => view.Name == name)
+        All.FirstOrDefault(view => view.Name == name)
         ?? MapViews.Parse(name)
         ?? throw new FormatException(
-            $"no view is named {name}; there are {string.Join(", ", Views.All.Concat(MapViews.All).Select(view => view.Name))}"
+            $"no view is named {name}; there are {string.Join(", ", All.Select(view => view.Name))}"
         );
 
     // A view that cannot be reached is an error, but its picture still shows where the game got to.

@@ -1,4 +1,5 @@
 using Hullabaloo.Game.Core.State;
+using Hullabaloo.Game.Platform;
 using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Playtest.Shots;
@@ -13,8 +14,11 @@ public sealed record View(string Name, Action<GameDriver> Reach, Action<DataBase
     /// <summary>Begins at the first frame of a new installation, not at home.</summary>
     public bool FirstRun { get; init; }
 
+    /// <summary>Swaps parts of the pretend device for real ones.</summary>
+    public Func<Device, Device>? Refit { get; init; }
+
     public GameDriver Begin(string language) =>
         FirstRun
-            ? new GameDriver(language: language, touch: Touch)
-            : GameDriver.AtHome(Edit, language: language, touch: Touch);
+            ? new GameDriver(language: language, touch: Touch, refit: Refit)
+            : GameDriver.AtHome(Edit, language: language, touch: Touch, refit: Refit);
 }

@@ -42,6 +42,7 @@ public static class MatchScreens
             winnerBanner = RoundBanners.Verdict(),
             playAgainPanel = MatchPopups.ReplayOffer(),
             gameCompletePanel = ResultScreen.Build(),
+            ratePanel = ServiceScreens.Rating(),
             quitPopup = MatchPopups.Quit(),
             questShowEndGame = QuestScreen.Tally(),
         };
@@ -66,6 +67,7 @@ public static class MatchScreens
             hud.questShowEndGame.View(),
             hud.gameCompletePanel.View(),
             hud.playAgainPanel.View(),
+            hud.ratePanel.View(),
             hud.quitPopup.View()
         );
         scene.Adopt(canvas.Having(hud).Node);

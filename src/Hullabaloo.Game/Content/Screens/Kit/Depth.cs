@@ -19,4 +19,10 @@ public static class Depth
 
     /// <summary>Settings, roulette, loading screen and toast.</summary>
     public const int Global = 100;
+
+    /// <summary>The root object's prompts.</summary>
+    public const int Prompts = 200;
+
+    /// <summary>What the device lays over the game: an ad, or the consent form.</summary>
+    public const int Device = 300;
 }
