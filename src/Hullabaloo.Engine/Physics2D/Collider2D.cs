@@ -53,7 +53,12 @@ public abstract class Collider2D : Component
         if (!mayMeet || fixture is null || other.fixture is null)
             return false;
         var (here, there) = (carrier!.GetTransform(), other.carrier!.GetTransform());
-        return Collision.TestOverlap(fixture.Shape, 0, other.fixture.Shape, 0, ref here, ref there);
+
+        // The exact test allocates, so it is kept for shapes that are close.
+        fixture.Shape.ComputeAABB(out var box, ref here, 0);
+        other.fixture.Shape.ComputeAABB(out var otherBox, ref there, 0);
+        return AABB.TestOverlap(ref box, ref otherBox)
+            && Collision.TestOverlap(fixture.Shape, 0, other.fixture.Shape, 0, ref here, ref there);
     }
 
     protected override void OnEnable()
@@ -100,6 +105,8 @@ public abstract class Collider2D : Component
             Outline(new Placement(frame.ToLocal(now.Place(Offset)), now.Angle - frame.Angle, now.Scale))
         );
         (fixture.IsSensor, fixture.Friction, fixture.Restitution) = (IsTrigger, Friction, Bounciness);
+        if (IsTrigger)
+            fixture.CollidesWith = Category.None;
         if (carrier != mover)
             Body!.Weigh();
     }

@@ -4,7 +4,10 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Hullabaloo.Engine.Physics2D;
 
-/// <summary>Moves its node within a <see cref="Space2D"/>, with the colliders at and under it. Moving the node puts it there.</summary>
+/// <summary>
+/// Moves its node within a <see cref="Space2D"/>, with the colliders at and under it. Moving the node puts it there.
+/// It is not swept, so it must not travel further than its own width in a step.
+/// </summary>
 public sealed class RigidBody2D : Component
 {
     private const float AngularDrag = 0.3f;
@@ -27,6 +30,7 @@ public sealed class RigidBody2D : Component
         {
             BodyType = BodyType.Dynamic,
             IgnoreGravity = true,
+            IgnoreCCD = true,
             SleepingAllowed = false,
             AngularDamping = AngularDrag,
         };

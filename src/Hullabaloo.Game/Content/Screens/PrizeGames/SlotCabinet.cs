@@ -90,7 +90,7 @@ public static class SlotCabinet
     public static GameController Build()
     {
         var table = PrizeGameTables.SlotMachine;
-        Column[] reels = [Reel(-ReelPitch, table), Reel(0, table), Reel(ReelPitch, table)];
+        Column[] reels = [Reel(0, table), Reel(1, table), Reel(2, table)];
         var line = Box(0, 0)
             .Tagged(Tags.MaskIcon)
             .Having(new BoxCollider2D { Size = new Vector2(3 * ReelPitch, 40), IsTrigger = true });
@@ -128,12 +128,12 @@ public static class SlotCabinet
                 Text($"= {prize.rewardAmount}", 40, 220).Colored(Gold).At(0, -22)
             );
 
-    private static Column Reel(float x, PoolItem[] table)
+    private static Column Reel(int index, PoolItem[] table)
     {
-        // The strip begins a cell up and ends in a spare picture, so that the window is never half empty.
-        var tailY = -FirstCellDepth - (GameController.FillerCells + table.Length) * CellHeight;
-        var strip = Box(0, 0, Picture(table[0].icon, IconSize).At(0, tailY)).At(0, CellHeight);
-        var reel = Box(ReelWidth, ReelHeight, Box(0, 0, strip).At(0, FirstCellDepth)).At(x, 0);
+        // Spare pictures at both ends keep the window full, and the machine from opening on what looks like a win.
+        int[] spares = [-2, -1, GameController.FillerCells + table.Length];
+        var strip = Box(0, 0, spares.Select(Spare)).At(0, -CellHeight);
+        var reel = Box(ReelWidth, ReelHeight, Box(0, 0, strip).At(0, FirstCellDepth)).At((index - 1) * ReelPitch, 0);
         reel.ClipsChildren = true;
         return reel.Ruled(
             new Column
@@ -144,6 +144,9 @@ public static class SlotCabinet
                 cellHeight = CellHeight,
             }
         );
+
+        Widget Spare(int place) =>
+            Picture(table[(index + place + table.Length) % table.Length].icon, IconSize).At(0, -FirstCellDepth - place * CellHeight);
     }
 
     private static Node Cell()
