@@ -105,8 +105,6 @@ public abstract class Collider2D : Component
             Outline(new Placement(frame.ToLocal(now.Place(Offset)), now.Angle - frame.Angle, now.Scale))
         );
         (fixture.IsSensor, fixture.Friction, fixture.Restitution) = (IsTrigger, Friction, Bounciness);
-        if (IsTrigger)
-            fixture.CollidesWith = Category.None;
         if (carrier != mover)
             Body!.Weigh();
     }
