@@ -4,7 +4,6 @@ namespace Hullabaloo.Engine.Scenes;
 // between the two poses: 50 steps a second under 60 frames would judder otherwise.
 public sealed partial class Node
 {
-
     private const long Never = -1;
 
     private Vector3 localPosition;

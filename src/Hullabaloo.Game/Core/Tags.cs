@@ -51,5 +51,6 @@ public static class Tags
     public static bool IsCharacter(this Node node) => node.Tag is Player or Bot;
 
     /// <summary>The character that this node is, if it is one.</summary>
-    public static Characters.Player? AsCharacter(this Node node) => node.IsCharacter() ? node.Get<Characters.Player>() : null;
+    public static Characters.Player? AsCharacter(this Node node) =>
+        node.IsCharacter() ? node.Get<Characters.Player>() : null;
 }

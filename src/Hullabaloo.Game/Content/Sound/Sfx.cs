@@ -217,11 +217,12 @@ public static class Sfx
         );
 
     /// <summary>A trombone's sigh, for a game that has paid nothing.</summary>
-    public static AudioClip Letdown { get; } = Clip(nameof(Letdown), () => Phrase(Brass, 0.11f, "G4 - F#4 - F4 - E4 - - - -"));
+    public static AudioClip Letdown { get; } =
+        Clip(nameof(Letdown), () => Phrase(Brass, 0.11f, "G4 - F#4 - F4 - E4 - - - -"));
 
     /// <summary>A coin on a peg: a rising note for each row.</summary>
     public static AudioClip[] Plinks { get; } =
-        [.. "C6 D6 E6 G6 A6".Split().Select(note => Clip($"Plink {note}", () => Phrase(Marimba, 0.1f, note)))];
+    [.. "C6 D6 E6 G6 A6".Split().Select(note => Clip($"Plink {note}", () => Phrase(Marimba, 0.1f, note)))];
 
     /// <summary>The effects channel's clips, in the order in which it numbers them.</summary>
     public static AudioClip[] Interface { get; } = [Click, Reveal, Countdown, Claim, RoundOver, Success, Podium];

@@ -82,7 +82,9 @@ public sealed class WheelController : PrizeGame
     private IEnumerable<Wait> RewardPopup()
     {
         // Should the pointer have felt no pin, what the player sees under it still wins.
-        pointedAt ??= pieceObjects.MinBy(piece => Vector3.Distance(piece.rewardIcon.Node.Position, stopper.Node.Position))!;
+        pointedAt ??= pieceObjects.MinBy(piece =>
+            Vector3.Distance(piece.rewardIcon.Node.Position, stopper.Node.Position)
+        )!;
         Celebrate(pointedAt.rewardIcon);
         yield return Wait.Seconds(HandOverDelay);
         HandOver(currentPiece);

@@ -37,7 +37,9 @@ public static class Brushwork
     }
 
     public static SKPath Oval(float x, float y, float width, float height) =>
-        Shape($"M{x - width / 2} {y}a{width / 2} {height / 2} 0 0 1 {width} 0a{width / 2} {height / 2} 0 0 1 {-width} 0Z");
+        Shape(
+            $"M{x - width / 2} {y}a{width / 2} {height / 2} 0 0 1 {width} 0a{width / 2} {height / 2} 0 0 1 {-width} 0Z"
+        );
 
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, 2 * radius, 2 * radius);
 
@@ -126,7 +128,12 @@ public static class Brushwork
         {
             canvas.Disc(x, y, radius + Math.Clamp(radius / 3, 3, Line), Ink);
             canvas.Disc(x, y, radius, tone.Lip);
-            canvas.Disc(x - radius * 0.08f, y - radius * 0.12f, radius * 0.84f, Color.Lerp(tone.Light, tone.Deep, 0.5f));
+            canvas.Disc(
+                x - radius * 0.08f,
+                y - radius * 0.12f,
+                radius * 0.84f,
+                Color.Lerp(tone.Light, tone.Deep, 0.5f)
+            );
             canvas.Disc(x - radius * 0.34f, y - radius * 0.4f, radius * 0.26f, Shine(0.85f));
         }
     }
@@ -137,7 +144,8 @@ public static class Brushwork
             canvas.Fill(Shape($"M{x * 0.72f} -540h54L{x * 1.5f + 112} 540h-112Z"), color);
     }
 
-    public static void Beams(SKCanvas canvas, Color color) => canvas.Around(20, _ => canvas.Fill(Slice(2 * Spread, 9), color));
+    public static void Beams(SKCanvas canvas, Color color) =>
+        canvas.Around(20, _ => canvas.Fill(Slice(2 * Spread, 9), color));
 
     public static void Planks(SKCanvas canvas, Color color) =>
         Repeat(310, 62, (x, y) => canvas.Stroke(Shape($"M{x} {y + 62}v-62h310m-270 24q40 -8 90 0m70 16h60"), color, 4));

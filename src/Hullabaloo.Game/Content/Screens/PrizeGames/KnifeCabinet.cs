@@ -59,11 +59,20 @@ public static class KnifeCabinet
         {
             canvas.Fill(Shape($"M-120 -340H120L330 300H-330Z"), Shine(0.12f));
             canvas.Disc(0, 18 - HubY, Radius + 26, Ink.WithAlpha(0.35f));
-            canvas.Moulded(Rounded(0, 340, 900, 90, 4), CabinetStyle.Wood, 0, _ => Planks(canvas, CabinetStyle.Wood.Lip));
+            canvas.Moulded(
+                Rounded(0, 340, 900, 90, 4),
+                CabinetStyle.Wood,
+                0,
+                _ => Planks(canvas, CabinetStyle.Wood.Lip)
+            );
             canvas.Mirrored(() =>
             {
                 canvas.Moulded(Shape($"M250 -350Q270 -40 392 90Q340 200 336 312H440V-350Z"), Tone.Danger);
-                canvas.Stroke(Shape($"M310 -340Q320 -80 402 70M374 -340Q376 -100 414 60M404 120Q378 210 380 296"), Tone.Danger.Lip, 7);
+                canvas.Stroke(
+                    Shape($"M310 -340Q320 -80 402 70M374 -340Q376 -100 414 60M404 120Q378 210 380 296"),
+                    Tone.Danger.Lip,
+                    7
+                );
                 canvas.Moulded(Rounded(414, 92, 70, 26, 12), Tone.Main, 5);
             });
         }
@@ -98,7 +107,14 @@ public static class KnifeCabinet
         var knife = Shown(Blade)
             .At(0, -238)
             .Having(new RigidBody2D { IsKinematic = true })
-            .Having(new CircleCollider2D { Radius = 0.5f, Offset = new Vector2(0, 86 - Bite), IsTrigger = true });
+            .Having(
+                new CircleCollider2D
+                {
+                    Radius = 0.5f,
+                    Offset = new Vector2(0, 86 - Bite),
+                    IsTrigger = true,
+                }
+            );
         return Cabinet
             .Build(
                 Style,

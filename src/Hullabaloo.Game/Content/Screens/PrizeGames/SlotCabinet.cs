@@ -146,7 +146,8 @@ public static class SlotCabinet
         );
 
         Widget Spare(int place) =>
-            Picture(table[(index + place + table.Length) % table.Length].icon, IconSize).At(0, -FirstCellDepth - place * CellHeight);
+            Picture(table[(index + place + table.Length) % table.Length].icon, IconSize)
+                .At(0, -FirstCellDepth - place * CellHeight);
     }
 
     private static Node Cell()
