@@ -36,6 +36,9 @@ public abstract class Collider : Component
     /// <summary>Off, its contacts are reported but move nothing: for a projectile whose own rule decides the knock.</summary>
     public bool Pushes { get; set; } = true;
 
+    /// <summary>Keeps out of the game, as a pet does: it meets the ground, walls and triggers, but no loose body or character.</summary>
+    public bool IsBystander { get; set; }
+
     public NavRole Navigation { get; set; }
 
     public RigidBody? Body { get; private set; }

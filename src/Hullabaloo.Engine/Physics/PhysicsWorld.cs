@@ -112,6 +112,9 @@ public sealed class PhysicsWorld : WorldSystem
     private static bool LimbLandsOn(ColliderProxy other) =>
         !other.IsDynamic && !other.Collider.IsTrigger && other.Collider.Body is not CharacterBody;
 
+    private static bool IsInPlay(ColliderProxy proxy) =>
+        proxy.IsDynamic || proxy.Collider is { Body: CharacterBody } or { Pushes: false };
+
     private bool MayMeet(ColliderProxy first, ColliderProxy second)
     {
         var (a, b) = (first.Collider, second.Collider);
@@ -120,6 +123,8 @@ public sealed class PhysicsWorld : WorldSystem
             || (a.Body == b.Body && a.Body is not null)
             || Layers.Includes(ignoredLayers[a.Node.Layer], b.Node.Layer)
         )
+            return false;
+        if ((a.IsBystander && IsInPlay(second)) || (b.IsBystander && IsInPlay(first)))
             return false;
         if (a.IsLimb || b.IsLimb)
             return LimbLandsOn(a.IsLimb ? second : first);

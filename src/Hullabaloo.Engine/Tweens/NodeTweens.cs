@@ -102,6 +102,10 @@ public static class NodeTweens
             value => node.LocalPosition = value
         );
 
+    /// <summary>Rocks the node by up to so many degrees, fading out, and leaves it as it was.</summary>
+    public static Tween ShakeRotation(this Node node, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
+        Shake(node, seconds, Swings(seconds, strength, vibrato, randomness), () => node.LocalEuler, value => node.LocalEuler = value);
+
     /// <summary>Stops every tween of this node where it is.</summary>
     public static void KillTweens(this Node node)
     {

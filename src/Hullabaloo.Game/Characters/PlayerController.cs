@@ -15,7 +15,8 @@ public sealed class PlayerController : Player
         WearSkin();
         nameManager.SetMainPlayer();
         SetLevel();
-        //PETS when the save has a selected pet
+        if (SM.databaseHolder.database.pet.petSellectedId is >= 0 and var pet)
+ PetManager.Give(this, pet);
         if (SM.debugManager.playerNotLose)
         {
             rb.IsKinematic = true;

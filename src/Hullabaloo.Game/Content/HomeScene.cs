@@ -8,16 +8,8 @@ public static class HomeScene
 {
     public static void Build(Node scene)
     {
-        HomeStage.Build(scene);
+        PreviewStage.KeepWidth(HomeStage.Build(scene));
         GlobalScreens.Build(scene);
-        HomeScreen.Build(scene, scene.Add(new ViewManager { characterDemoView = Character(scene) }));
-    }
-
-    private static CharacterDemoView Character(Node scene)
-    {
-        var stand = scene.AddChild("character");
-        stand.LocalEuler = new Vector3(0, 180, 0);
-        var toy = ToyModel.Build(stand);
-        return stand.Add(new CharacterDemoView { skinnedMeshRenderer = toy.Bodies[0] });
+        HomeScreen.Build(scene, scene.Add(PreviewStage.Build(scene)));
     }
 }

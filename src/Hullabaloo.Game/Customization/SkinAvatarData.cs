@@ -15,6 +15,8 @@ public sealed class SkinAvatarData : Component
     public required Sprite coinSpirte;
     public required Sprite gemSprite;
 
+    public Sprite? GetSkinAvatar(BaseInfo item) => GetSkinAvatar(item.rarityType, item.id, item.poolItemType);
+
     public Sprite? GetSkinAvatar(RarityType rarity, int id, PoolItemType kind)
     {
         if (id is CoinId or GemId)

@@ -42,7 +42,7 @@ public sealed class PurchasedPopup : Component
             return;
         if (!poolItems.TryDequeue(out var next))
         {
-            //WARDROBE Home.packPanel.Unpack();
+            Home.packPanel.Unpack();
             return;
         }
         (poolItem, isOpen) = (next, true);
@@ -96,7 +96,7 @@ public sealed class PurchasedPopup : Component
     {
         if (item.rewardCategory is PoolItemType.Coin or PoolItemType.Gem)
             Home.getCoinFx.Init(item.rewardCategory == PoolItemType.Coin ? CoinFxType.Coin : CoinFxType.Gem, amount);
-        //WARDROBE else if (ExactSkin(item) is { } skin) { Home.newSkinManager.ShowNewSkin(skin); Home.skinShopController.SetSkinUnlock(skin.rarityType, skin.id); }
+        else if (ExactSkin(item) is { } skin) { Home.newSkinManager.ShowNewSkin(skin); Home.skinShopController.SetSkinUnlock(skin.rarityType, skin.id); }
         else
             Grant(item, amount);
     }

@@ -21,6 +21,19 @@ public sealed class StageUIManager : Component
     public required RankUpPanel rankUpPanel;
     public required MinigameManager minigameManager;
     public required StageTutorial stageTutorial;
+    public required SkinShopController skinShopController;
+    public required PetShopManager petShopManager;
+    public required EmotionManager emotionManager;
+    public required PoseManagaer poseManagaer;
+    public required CustomPanelManager customPanelManager;
+    public required LeftPanel left_Panel;
+    public required TopPanel topPanel;
+    public required UnlockSkinBtn unlockSkinBtn;
+    public required ShopManager shopManager;
+    public required SuggetsPopup suggestPopup;
+    public required PackPanel packPanel;
+    public required UnlockSkinManager unlockSkinManager;
+    public required NewSkinManager newSkinManager;
 
     /// <summary>Null outside the home scene.</summary>
     public static StageUIManager Instance { get; private set; } = null!;
@@ -29,7 +42,11 @@ public sealed class StageUIManager : Component
     public SkinAvatarData skinAvatarData => Root.skinAvatarData;
 
     /// <summary>The player is busy in a panel, where a hint would only be in the way.</summary>
-    public bool IsAnyPanelOpen => levelPanel.Node.IsActive || questManager.isOpen; //WARDROBE or the shop, or any of the four panels
+    public bool IsAnyPanelOpen => levelPanel.Node.IsActive || questManager.isOpen || shopManager.Node.IsActive || IsInWardrobe;
+
+    public bool IsInWardrobe => Array.Exists(WardrobePanels, panel => panel.isOpen);
+
+    public ProductPanel[] WardrobePanels => field ??= [poseManagaer, emotionManager, petShopManager, skinShopController];
 
     private static StageManager Root => StageManager.Instance;
 
@@ -37,9 +54,16 @@ public sealed class StageUIManager : Component
     {
         AnimatorHelper.ClearAnimator();
         viewManager.Init();
+        skinShopController.Init();
         InitUI();
+        petShopManager.Init();
+        emotionManager.Init();
+        poseManagaer.Init();
         levelPanel.Init();
         Root.pvpManager.ResetCustomMap();
+        // Packs left over from a hasty departure; after a match, the claim of the prize game's reward brings them on.
+        if (stageTutorial.TotalPack() > 0 && !minigameManager.Node.IsActive && !rankUpPanel.Node.IsActive)
+            ReCheckRewardQueue();
     }
 
     public void InitUI()
@@ -82,6 +106,21 @@ public sealed class StageUIManager : Component
         Log.Info(Root.Node.Name);
         SoundEffects.Click();
         GlobalUI.Instance.settingPanel.Node.SetActive(true);
+    }
+
+    public ProductPanel PanelOf(BaseInfo item) =>
+        item switch
+        {
+            PetInfo => petShopManager,
+            EmotionInfo => emotionManager,
+            PoseInfo => poseManagaer,
+            _ => skinShopController,
+        };
+
+    public void AdvanceTutorialAt(int step)
+    {
+        if (Root.databaseHolder.GetStepTutorial() == step)
+            stageTutorial.OnActive();
     }
 
     public void CallDialog(TextContent textContent) => GlobalUI.Instance.dialogManager.OnActive(textContent);

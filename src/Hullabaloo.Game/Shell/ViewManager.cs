@@ -7,6 +7,9 @@ public sealed class ViewManager : Component
 
     public required CharacterDemoView characterDemoView;
 
+    /// <summary>What a drag turns while the pets are on show.</summary>
+    public required Node petView;
+
     /// <summary>Turns the home camera aside, so that the character makes room for a panel; 0 looks straight at it.</summary>
     public static void TurnCamera(float yaw)
     {

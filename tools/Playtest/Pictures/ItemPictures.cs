@@ -13,13 +13,13 @@ namespace Hullabaloo.Playtest.Pictures;
 /// <summary>Photographs every skin, pet and pose, as a sticker with the icons' ink outline.</summary>
 internal static class ItemPictures
 {
-    private const int Side = 320;
-    private const int Quality = 86;
-    private const float OutlineWidth = 5;
+    private const int Side = 448;
+    private const int Quality = 80;
+    private const float OutlineWidth = 7;
     private const int OutlineSteps = 24;
 
     /// <summary>The photograph is larger than the picture, with room to spare, and is then cropped to its subject.</summary>
-    private const int PhotoSide = 900;
+    private const int PhotoSide = 1000;
     private static readonly SKColor Ink = new(0xFF1E1846);
 
     /// <summary>Needs a world, but adds nothing to it.</summary>

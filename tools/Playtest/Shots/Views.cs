@@ -10,6 +10,7 @@ public static class Views
     public static readonly View[] All =
     [
         .. PrizeGameViews.All,
+        .. WardrobeViews.All,
         new("loading", game => game.Wait(0.3f)) { FirstRun = true },
         new("first-run", game => game.WaitForHome().Wait(1)) { FirstRun = true },
         new("home", game => game.Wait(1)),

@@ -6,6 +6,7 @@ namespace Hullabaloo.Game.Characters.Bots;
 /// </summary>
 public sealed partial class BotController : Player
 {
+    private const int PetPercent = 20;
     private const float SqrObstacleRange = 9;
     private const float SqrFollowRange = 900;
     private const float SqrFollowGap = 2.25f;
@@ -54,7 +55,8 @@ public sealed partial class BotController : Player
         OptimizeTool.SetActive(nameManager.Node, SM.databaseHolder.database.setting.isDisplayName);
         InitMovement();
         SetGun();
-        //PETS one bot in five
+        if (Rng.Range(0, 100) < PetPercent)
+ PetManager.Give(this, Rng.Range(0, SM.addressableManager.assestOnline.petInfos.Length));
         SubcribleAction();
         chatIcon.OnInit(this);
         botController = this;

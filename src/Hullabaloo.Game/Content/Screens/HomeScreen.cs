@@ -10,17 +10,13 @@ public static class HomeScreen
 {
     private const float Margin = 36;
 
-    // The anchored x of each while it is on screen; the wardrobe slides them away and back.
-    private const float TopPanelX = -543;
-    private const float LeftPanelX = 305;
-
     public static void Build(Node scene, ViewManager view)
     {
         var profile = Profile();
-        var topPanel = Box(760, 170, profile.View().Docked(Anchor.Left)).Named("top panel").At(TopPanelX, 0);
-        var leftPanel = Box(2 * (LeftPanelX - Margin), 0, Menu(out var quests).Docked(Anchor.Left))
+        var topPanel = Box(760, 170, profile.View().Docked(Anchor.Left)).Named("top panel").At(TopPanel.ShownX, 0);
+        var leftPanel = Box(2 * (LeftPanel.ShownX - Margin), 0, Menu(out var quests).Docked(Anchor.Left))
             .Named("left panel")
-            .At(Anchor.Left, LeftPanelX, -112);
+            .At(Anchor.Left, LeftPanel.ShownX, -112);
         var counters = Row(
             22,
             Counter(Icons.Crown, out var crowns, 210).As(out var crownCounter),
@@ -29,6 +25,8 @@ public static class HomeScreen
             IconButton("settings", Icons.Gear, Tone.Plain, out var settings, 104)
         );
         var play = PlayButton();
+        var (odds, packOffer) = (ShopScreen.Odds(), ShopScreen.PackOffer());
+        var packWheel = PackScreens.Wheel(out var roll);
         var home = new StageUIManager
         {
             settingBtn = settings,
@@ -45,17 +43,34 @@ public static class HomeScreen
             rankUpPanel = LevelScreens.RankUp(),
             minigameManager = PrizeGameScreen.Build(),
             stageTutorial = TutorialScreen.Build(play, profile.rankInfo, quests),
+topPanel = topPanel.Ruled(new TopPanel { rect = topPanel }),
+left_Panel = leftPanel.Ruled(new LeftPanel { rect = leftPanel }),
+skinShopController = WardrobeScreen.Skins(),
+petShopManager = WardrobeScreen.Pets(),
+emotionManager = WardrobeScreen.Emotes(),
+poseManagaer = WardrobeScreen.Poses(),
+customPanelManager = WardrobeScreen.Tabs(),
+unlockSkinBtn = WardrobeScreen.UnlockButton(packOffer),
+shopManager = ShopScreen.Build(odds),
+suggestPopup = ShopScreen.Shortfall(),
+packPanel = PackScreens.Pouch(),
+unlockSkinManager = roll,
+newSkinManager = PackScreens.Card(),
         };
         var canvas = new Canvas("home", Depth.Scene).With(
+            new PointerArea("stage").Stretched().Set(area => area.Having(new FieldRotateView { area = area })),
             Box(1920, 170, topPanel).Docked(Anchor.TopLeft, 0, -24),
             leftPanel,
             Row(play.btn).Set(row => row.Alignment = Anchor.Bottom).Docked(Anchor.BottomRight, -48, 44),
+            Layer("wardrobe", [home.customPanelManager.View(), home.unlockSkinBtn.View(), .. home.WardrobePanels.Select(panel => panel.View())]),
             // The counters stay in sight over the pages, and go under the popups.
-            Layer("pages", home.levelPanel.View()),
+            Layer("pages", home.shopManager.View(), home.levelPanel.View()),
             counters.Docked(Anchor.TopRight, -Margin, -28),
             home.questManager.View(),
             Layer("popups", profile.namePanel.View(), home.rankUpPanel.View()),
+            Layer("buying", odds.View(), packOffer.View(), home.suggestPopup.View()),
             home.minigameManager.View(),
+            Layer("opening", home.newSkinManager.View(), packWheel, home.packPanel.View()),
             home.purchasedPopup.View(),
             home.getCoinFx.View(),
             home.stageTutorial.View()
@@ -115,8 +130,8 @@ public static class HomeScreen
             );
         return Column(
             26,
-            PictureButton(TextContent.skins, Icons.Skin, Tone.Teal, out _),
-            PictureButton(TextContent.shop, Icons.Shop, Tone.Orange, out _),
+            Liftable(PictureButton(TextContent.skins, Icons.Skin, Tone.Teal, out var skins)).Having(new SkinButton { btn = skins }),
+            PictureButton(TextContent.shop, Icons.Shop, Tone.Orange, out var shop).Having(new ShopButton { button = shop }),
             quest,
             PictureButton(TextContent.level, Icons.Level, Tone.Pink, out var level)
                 .Having(new LevelPassBtn { btn = level })

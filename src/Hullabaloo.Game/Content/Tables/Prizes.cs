@@ -13,7 +13,7 @@ public static class Prizes
 
     /// <summary>A pack of skins of one rarity, or of pets, emotes or poses.</summary>
     public static PoolItem Pack(PoolItemType kind, int chance = 0) =>
-        Prize(kind, 1, Icons.Gift, chance, canDouble: false);
+        Prize(kind, 1, PackArt.Of(kind), chance, canDouble: false);
 
     private static PoolItem Prize(PoolItemType kind, int amount, Sprite icon, int chance, bool canDouble) =>
         new()

@@ -8,6 +8,9 @@ public sealed class AssestOnline : Component
     public required PetInfo[] petInfos;
     public required EmotionInfo[] emotionInfos;
     public required PoseInfo[] poseInfos;
+
+    /// <summary>The pet that follows a character through a round.</summary>
+    public required Template petManagerObject;
 }
 
 /// <summary>The skins of one rarity.</summary>
