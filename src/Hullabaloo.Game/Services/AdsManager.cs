@@ -66,7 +66,14 @@ public sealed class AdsManager : Component
             case RewardType.Purchase:
                 Home.purchasedPopup.OnClaim(true);
                 break;
-            //ADS GemPack1, CoinPack1, Suggest, UnlockMap
+            case RewardType.GemPack1 or RewardType.CoinPack1:
+                var pack = _rewardType == RewardType.GemPack1 ? Home.shopManager.gemPack1 : Home.shopManager.coinPack1;
+                Home.purchasedPopup.AddQueue(pack.itemPurchased[0], true, TextContent.reward, Location.Shop);
+                break;
+            case RewardType.Suggest:
+                Home.suggestPopup.OnAdComplete();
+                break;
+            //ADS UnlockMap
             case RewardType.MissonX2:
                 Hud.gameCompletePanel.OnAdComplete();
                 break;

@@ -1,6 +1,6 @@
 using Hullabaloo.Game.Content.Costumes;
-using Hullabaloo.Game.Match;
 using Hullabaloo.Game.Core.Catalogue;
+using Hullabaloo.Game.Match;
 using Hullabaloo.Game.Shell;
 using Hullabaloo.Playtest.Driving;
 
@@ -37,13 +37,38 @@ public sealed class PackTests
         using var game = GameDriver.AtHome(save => (save.resource.money, save.resource.gem) = (coins, gems));
         game.Click("shop").Click($"{pack}/info").Click("drop rates/buy").Wait(0.5f);
         Assert.Equal(offer, Home.suggestPopup.Node.IsActive ? Home.suggestPopup.numberOfReward.Text : null);
-        Assert.Equal((coins, gems, false), (game.State.resource.money, game.State.resource.gem, Home.purchasedPopup.isOpen));
+        Assert.Equal(
+            (coins, gems, false),
+            (game.State.resource.money, game.State.resource.gem, Home.purchasedPopup.isOpen)
+        );
+    }
+
+    [Theory]
+    [InlineData("common pack/buy", 1000, 5)]
+    [InlineData("shop page/coins/buy", 450, 5)]
+    [InlineData("shop page/gems/buy", 200, 7)]
+    public void AnAdPaysAShortfallOrAFreePackOnlyWhenItIsWatched(string button, int coins, int gems)
+    {
+        using var game = GameDriver.AtHome();
+        var isShortfall = button.StartsWith("common");
+        game.Click("shop").Click(isShortfall ? button : "tabs/coins").Wait(1);
+        foreach (var ending in new[] { AdEnding.IsClosed, AdEnding.Pays })
+        {
+            Assert.False(Home.purchasedPopup.isOpen);
+            game.Ads.Ending = ending;
+            game.Click(isShortfall ? "almost there/claim" : button).Wait(1);
+        }
+        Home.purchasedPopup.OnClaim(false);
+        game.Wait(4);
+        Assert.Equal((coins, gems), (game.Saved.resource.money, game.Saved.resource.gem));
     }
 
     [Fact]
     public void WaitingPacksOpenInTurnHoweverOftenTheNextIsAskedFor()
     {
-        using var game = GameDriver.AtHome(save => (save.unpackData.numberOfCommon, save.unpackData.numberOfPet) = (2, 1));
+        using var game = GameDriver.AtHome(save =>
+            (save.unpackData.numberOfCommon, save.unpackData.numberOfPet) = (2, 1)
+        );
         List<PackType> opened = [];
         for (var pack = 0; pack < 3; pack++)
         {
@@ -65,7 +90,12 @@ public sealed class PackTests
     public void APackIsKeptForLaterWhenAMatchStartsBeforeItComesOn()
     {
         using var game = GameDriver.AtHome(save => save.resource.money = 1000);
-        game.Click("shop").Click("common pack/buy").Click("reward/claim").Click("shop page/back").Click("home/play").Wait(3);
+        game.Click("shop")
+            .Click("common pack/buy")
+            .Click("reward/claim")
+            .Click("shop page/back")
+            .Click("home/play")
+            .Wait(3);
         Assert.Equal(1, game.Saved.unpackData.numberOfCommon);
         game.Restart().Click("pack/open");
     }
@@ -76,17 +106,35 @@ public sealed class PackTests
         const int rolls = 4000;
         using var game = GameDriver.AtHome();
         var (wheel, shop) = (Home.unlockSkinManager, Home.shopManager);
-        foreach (var pack in new[] { shop.commonPack, shop.rarePack, shop.legendaryPack, shop.petPack, shop.animationPack, shop.emotesPack })
+        foreach (
+            var pack in new[]
+            {
+                shop.commonPack,
+                shop.rarePack,
+                shop.legendaryPack,
+                shop.petPack,
+                shop.animationPack,
+                shop.emotesPack,
+            }
+        )
         {
             pack.ShowInfo();
-            var prizes = Enumerable.Range(0, rolls).CountBy(_ =>
-            {
-                wheel.Active(pack.packType);
-                return wheel.pieceSkinContents[0].baseInfo!.poolItemType;
-            }).ToDictionary();
+            var prizes = Enumerable
+                .Range(0, rolls)
+                .CountBy(_ =>
+                {
+                    wheel.Active(pack.packType);
+                    return wheel.pieceSkinContents[0].baseInfo!.poolItemType;
+                })
+                .ToDictionary();
             Assert.All(
                 shop.rateInfoPopup.Items,
-                row => Assert.Equal(row.isSetted ? float.Parse(row.rateText.Text.TrimEnd('%')) : 0, 100f * prizes.GetValueOrDefault(row.poolItemType) / rolls, 1.6f)
+                row =>
+                    Assert.Equal(
+                        row.isSetted ? float.Parse(row.rateText.Text.TrimEnd('%')) : 0,
+                        100f * prizes.GetValueOrDefault(row.poolItemType) / rolls,
+                        1.6f
+                    )
             );
         }
     }
@@ -99,7 +147,10 @@ public sealed class PackTests
         using var game = GameDriver.AtHome(save =>
         {
             (save.resource.money, save.resource.gem) = (0, 0);
-            (save.pet.UnlockedList, save.emote.UnlockedList) = ([.. Enumerable.Range(0, 8)], [.. Enumerable.Range(0, 12)]);
+            (save.pet.UnlockedList, save.emote.UnlockedList) = (
+                [.. Enumerable.Range(0, 8)],
+                [.. Enumerable.Range(0, 12)]
+            );
         });
         game.Root.databaseHolder.AddPack(pack, 1);
         Home.packPanel.Unpack();

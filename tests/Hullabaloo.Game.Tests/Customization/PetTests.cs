@@ -10,16 +10,23 @@ public sealed class PetTests
     [Fact]
     public void APetRestsFollowsCatchesUpAndNeverShovesItsOwner()
     {
-        using var game = GameDriver.OnMap(MapID.MAP_01, players: 2, edit: save => (save.pet.UnlockedList, save.pet.petSellectedId) = ([4], 4));
+        using var game = GameDriver.OnMap(
+            MapID.MAP_01,
+            players: 2,
+            edit: save => (save.pet.UnlockedList, save.pet.petSellectedId) = ([4], 4)
+        );
         var owner = game.Human.Node;
         var start = owner.Position with { Y = 0 };
         var pet = game.World.Scenes.Root.GetAllInChildren<PetManager>().Single(pet => pet.target_Follow == game.Human);
         var model = Assert.Single(pet.petMeshes, model => model.anim.Node.IsActive);
         game.WaitForStart();
-        Assert.Equal(("Snail", "Rest", start), (model.anim.Node.Name, model.anim.CurrentState(), owner.Position with { Y = 0 }));
+        Assert.Equal(
+            ("Snail", "Rest", start),
+            (model.anim.Node.Name, model.anim.CurrentState(), owner.Position with { Y = 0 })
+        );
 
-        game.World.Input.SetKey(Key.W, true);
-        game.Wait(1.2f).World.Input.SetKey(Key.W, false);
+        game.World.Input.Press(Key.W);
+        game.Wait(1.2f).World.Input.Release(Key.W);
         game.Wait(3);
         Assert.InRange(Vector3.Distance(pet.Node.Position, owner.Position), 0, 1.3f);
         Assert.Equal("Idle", model.anim.CurrentState());

@@ -1,8 +1,8 @@
 using Hullabaloo.Engine.Input;
 using Hullabaloo.Engine.Ui;
 using Hullabaloo.Game.Content.Costumes;
-using Hullabaloo.Game.Customization.Preview;
 using Hullabaloo.Game.Core.Catalogue;
+using Hullabaloo.Game.Customization.Preview;
 using Hullabaloo.Game.Shell;
 using Hullabaloo.Playtest.Driving;
 
@@ -54,7 +54,9 @@ public sealed class WardrobeTests
     [Fact]
     public void EachTabEquipsAndPreviewsItsKindAndTidiesUpAfterItself()
     {
-        using var game = GameDriver.AtHome(save => (save.pet.UnlockedList, save.emote.UnlockedList, save.pose.UnlockedList) = ([3], [0, 2], [0, 1]));
+        using var game = GameDriver.AtHome(save =>
+            (save.pet.UnlockedList, save.emote.UnlockedList, save.pose.UnlockedList) = ([3], [0, 2], [0, 1])
+        );
         game.Click("left panel/skins").Wait(1).Click("tabs/pets").Wait(1);
         Assert.Null(Home.petShopManager.currentContent);
         game.Click("Pet 3").Wait(1);
@@ -66,10 +68,13 @@ public sealed class WardrobeTests
 
         game.Click("tabs/animations").Wait(1).Click("Pose 1");
         Assert.NotSame(Stage.overrideController, Stage.animator.Controller);
-        game.Click("select animation/back");
+        game.Click("select animation/back").Wait(1);
         Assert.Same(Stage.overrideController, Stage.animator.Controller);
         Assert.False(Stage.chatReview.Node.IsActive);
-        Assert.Equal((3, 2, 1), (game.Saved.pet.petSellectedId, game.Saved.emote.emoteSellected, game.Saved.pose.poseSellected));
+        Assert.Equal(
+            (3, 2, 1),
+            (game.Saved.pet.petSellectedId, game.Saved.emote.emoteSellected, game.Saved.pose.poseSellected)
+        );
     }
 
     [Theory]
@@ -82,7 +87,7 @@ public sealed class WardrobeTests
             game.Click("left panel/skins").Wait(1).Click("tabs/pets").Wait(1);
         foreach (var (phase, x) in new[] { (PointerPhase.Down, 400), (PointerPhase.Move, 500), (PointerPhase.Up, 500) })
         {
-            game.World.Input.Pointer(new PointerEvent(PointerEvent.Mouse, phase, new Vector2(x, 400)));
+            game.World.Input.Point(phase, new Vector2(x, 400));
             game.Wait(0.1f);
         }
         Assert.Equal(character, MathF.Abs(Stage.Node.LocalEuler.Y), 0.1f);
