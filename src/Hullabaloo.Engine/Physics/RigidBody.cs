@@ -50,6 +50,9 @@ public class RigidBody : Component
         }
     } = 1;
 
+    /// <summary>Physics turns the body about its centre, and never moves it.</summary>
+    public bool FreezePosition { get; init; }
+
     /// <summary>Physics never turns the body; its node can still be turned.</summary>
     public bool FreezeRotation
     {
@@ -241,7 +244,7 @@ public class RigidBody : Component
         var inertia = JSymmetricMatrix.Identity;
         (inertia.M11, inertia.M22, inertia.M33) = (spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y);
         SolverBody.SetMassInertia(inertia, Mass);
-        SolverBody.AllowedMotion = FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        SolverBody.AllowedMotion = (FreezePosition ? 0 : MotionAxes.Linear) | (FreezeRotation ? 0 : MotionAxes.Angular);
         isMassStale = false;
     }
 }

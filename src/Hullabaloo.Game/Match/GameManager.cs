@@ -19,6 +19,12 @@ public sealed class GameManager : Component
     /// <summary>Waypoints for bots and monsters.</summary>
     public required NoteListOnMap noteListOnMap;
 
+    /// <summary>The route of a race that is run in stages.</summary>
+    public Target? target;
+
+    /// <summary>The traps of the temple.</summary>
+    public ManagerModular? managerModular;
+
     /// <summary>Points for bots and hazards; some maps give certain places in it a meaning.</summary>
     public Node[] itemPosList = [];
 
@@ -59,6 +65,8 @@ public sealed class GameManager : Component
 
         if (mapID == MapID.MAP_02)
             uiManager.bombBtn.Init();
+        if (mapID == MapID.MAP_04)
+            uiManager.mineButton.Init();
         if (Gun.Of(mapID) is { } gun)
         {
             uiManager.shootButton.Init(gun.Reload);

@@ -23,6 +23,9 @@ public abstract class BotStrategy : Component, IBotMovement
     protected static T Manager<T>()
         where T : Component => Round.Node.Get<T>()!;
 
+    protected static T? AnyOf<T>(IReadOnlyList<T> candidates)
+        where T : class => candidates.Count > 0 ? Rng.Pick(candidates) : null;
+
     protected float SqrDistanceTo(Node point) => OptimizeTool.SqrDistance(Node, point);
 
     protected void SteerTo(Node point) => controller.SteerTo(point.Position);

@@ -7,6 +7,12 @@ public static class LevelList
     private static readonly Dictionary<MapID, Action<Level>> Builders = new()
     {
         [MapID.MAP_01] = SweeperStreet.Build,
+        [MapID.MAP_03] = TempleTiles.Build,
+        [MapID.MAP_04] = GemGulch.Build,
+        [MapID.MAP_05] = DoorPrize.Build,
+        [MapID.MAP_06] = ThinIce.Build,
+        [MapID.MAP_12] = SplashSlide.Build,
+        [MapID.MAP_14] = ClockworkClimb.Build,
         [MapID.MAP_09] = Honeycomb.Build,
     };
 

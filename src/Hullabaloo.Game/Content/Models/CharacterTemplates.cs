@@ -7,6 +7,7 @@ namespace Hullabaloo.Game.Content.Models;
 public static class CharacterTemplates
 {
     private const float TagHeight = 1.52f;
+    private const float SlideSpeed = 8.5f;
 
     // Only the human is heard across the map: 31 bots would be a din.
     private const float BotEarshot = 16;
@@ -30,8 +31,11 @@ public static class CharacterTemplates
     {
         var node = new Node("human") { Tag = Tags.Player };
         var human = node.Add(new PlayerController());
-        Equip(human, earshot: 0);
+        var rig = Equip(human, earshot: 0);
         human.shadow.AddChild("halo", new(0, 0.04f, 0)).Show(Halo, castsShadow: false);
+
+        if (GameManager.Instance.mapID == MapID.MAP_04)
+            Array.ForEach([rig.Pick, rig.EmptyBag], gear => gear.SetActive(true));
         return node;
     }
 
@@ -53,7 +57,7 @@ public static class CharacterTemplates
         return node;
     }
 
-    private static void Equip(Player player, float earshot)
+    private static ToyRig Equip(Player player, float earshot)
     {
         var node = player.Node;
         var body = CharacterBody.AddTo(node);
@@ -103,9 +107,11 @@ public static class CharacterTemplates
         );
         player.gemManager = node.Add(new SetGemManager { player = player });
         node.Add(new SetBombManager());
+        node.Add(new PathFollower { speed = SlideSpeed });
         node.Add(new AnimEventHelper { player = player });
         node.Add(new OptimizeLODCustom { player = player, skinnedMeshRenderers = rig.Bodies });
         node.Add(new ToyActing(player, rig));
+        return rig;
     }
 
     private static Node[] Carried(ToyRig rig) =>

@@ -11,6 +11,9 @@ public sealed class Course(Level level, CoursePalette palette)
     /// <summary>Left and right.</summary>
     public static readonly int[] Sides = [-1, 1];
 
+    /// <summary>How far into the last pad the line lies.</summary>
+    public const float FinishLine = 3;
+
     private const float Border = 0.45f;
     private const float Lip = 0.5f;
 
@@ -27,7 +30,7 @@ public sealed class Course(Level level, CoursePalette palette)
     public Section StartPad(float width = 14, Color? floor = null)
     {
         var pad = Deck(length: 13, width, floor).Rails();
-        level.Root.Rail(pad.Edge(-1, 0.2f, -0.22f), pad.Edge(1, 0.2f, -0.22f), Palette.Accent, Palette.Edge);
+        level.Root.Rail(pad.Edge(-1, 0.2f, -0.22f), pad.Edge(1, 0.2f, -0.22f), Palette.Rail, Palette.Edge);
         level.SpawnInRows(new(0, 0, 1.2f));
         level.Root.Trigger(Tags.SavePos, default, new(width, 4, 8));
         level.Root.Place(Markings.ChequeredLine(width - 2 * Border), pad.At(0, 11.8f), castsShadow: false);
@@ -54,23 +57,26 @@ public sealed class Course(Level level, CoursePalette palette)
     }
 
     /// <summary>A gap to jump, up to 2.4 m, or 3.4 m with a second jump; or with no length a ledge of up to 0.6 m.</summary>
-    public Section Gap(float length, float rise = 0)
+    /// <param name="pad">The tag of the pad on which the bots take off.</param>
+    public Section Gap(float length, float rise = 0, string pad = Tags.JumpPoint)
     {
         var gap = Span(length, rise: rise);
-        JumpPad(gap.Start, gap.Width, length > 0 ? Tags.JumpPoint : Tags.JumpUpPoint);
-        level.Root.AddChild("gap", gap.Start + new Vector3(0, 0, length / 2)).Add(new NavArea { Size = new(gap.Width - 1, length + 1.5f) });
+        JumpPad(gap.Start, gap.Width, length > 0 ? pad : Tags.JumpUpPoint);
+        level
+            .Root.AddChild("gap", gap.Start + new Vector3(0, 0, length / 2))
+            .Add(new NavArea { Size = new(gap.Width - 1, length + 1.5f) });
         level.Root.Place(Markings.Brink(gap.Width - 2 * Border), gap.Start, castsShadow: false);
         return gap;
     }
 
     /// <summary>Makes bots jump as they come to an edge. It is thin, so that a bot that lands behind it is not launched again.</summary>
     public Node JumpPad(Vector3 edge, float width, string tag = Tags.JumpPoint) =>
-        level.Root.Trigger(tag, edge - new Vector3(0, 0, 0.45f), new(width + 2, 0.5f, 0.2f));
+        level.Root.Trigger(tag, edge - new Vector3(0, 0, 0.45f), new(width + 2, 0.9f, 0.2f));
 
     /// <summary>Safe ground between two flags, to which a fall returns whoever has crossed it.</summary>
     public Section SavePoint(float length = 6, float? width = null, Color? floor = null)
     {
-        var pad = Deck(length, width, floor ?? Scenery.Cream).Rails();
+        var pad = Deck(length, width, floor ?? Palette.Safe).Rails();
         var middle = pad.At(0, length / 2);
         level.Root.Trigger(Tags.SavePos, middle, new(pad.Width + 4, 12, length - 1));
         level.Root.Place(Markings.Target(Palette.Accent), middle, castsShadow: false);
@@ -84,18 +90,21 @@ public sealed class Course(Level level, CoursePalette palette)
     /// <param name="spread">How far to either side of the middle those lie.</param>
     public Section Finish(float? width = null, float spread = 3)
     {
-        const float line = 3;
         const int destinations = 7;
-        var pad = Deck(length: 13, width, Scenery.Cream).Rails();
-        level.Root.Rail(pad.Edge(-1, 12.8f, -0.22f), pad.Edge(1, 12.8f, -0.22f), Palette.Accent, Palette.Edge);
-        level.Root.Place(Markings.ChequeredLine(pad.Width - 2 * Border), pad.At(0, line), castsShadow: false);
-        level.Root.Place(Markings.FinishArch(pad.Width, Palette.Accent), pad.At(0, line));
-        level.Root.Trigger("", pad.At(0, line + 2.5f), new(pad.Width, 12, 4)).Add(new OnHitFinish());
+        var pad = Deck(length: 13, width, Palette.Safe).Rails();
+        level.Root.Rail(pad.Edge(-1, 12.8f, -0.22f), pad.Edge(1, 12.8f, -0.22f), Palette.Rail, Palette.Edge);
+        level.Root.Place(Markings.ChequeredLine(pad.Width - 2 * Border), pad.At(0, FinishLine), castsShadow: false);
+        level.Root.Place(Markings.FinishArch(pad.Width, Palette.Accent), pad.At(0, FinishLine));
+        level.Root.Trigger("", pad.At(0, FinishLine + 2.5f), new(pad.Width, 12, 4)).Add(new OnHitFinish());
         foreach (var side in Sides)
-            level.Root.AddChild("confetti", pad.Edge(side, line, -1)).Add(Effects.ConfettiFountain());
+            level.Root.AddChild("confetti", pad.Edge(side, FinishLine, -1)).Add(Effects.ConfettiFountain());
         level.Round.itemPosList =
         [
-            .. Enumerable.Range(0, destinations).Select(i => level.Point(pad.At(spread * (2f * i / (destinations - 1) - 1), line + 5 + i % 2 * 2))),
+            .. Enumerable
+                .Range(0, destinations)
+                .Select(i =>
+                    level.Point(pad.At(spread * (2f * i / (destinations - 1) - 1), FinishLine + 5 + i % 2 * 2))
+                ),
         ];
         return pad;
     }
@@ -115,7 +124,15 @@ public sealed class Course(Level level, CoursePalette palette)
             .Paint(floor, print);
         var top = Array.ConvertAll(Outline(section, Border), corner => new Vector3(corner.X, 0.004f, corner.Y));
         deck.Show(mesh.Quad(top[0], top[1], top[2], top[3]).Pop().Build(), isStatic: true);
-        deck.Add(new HullCollider { Points = [.. Solids.Prism(outline, Palette.Depth).Points.Select(point => Vector3.Transform(point, slope))] });
+        deck.Add(
+            new HullCollider
+            {
+                Points =
+                [
+                    .. Solids.Prism(outline, Palette.Depth).Points.Select(point => Vector3.Transform(point, slope)),
+                ],
+            }
+        );
         return section;
     }
 

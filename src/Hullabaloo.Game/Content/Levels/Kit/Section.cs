@@ -10,13 +10,14 @@ public sealed record Section(Course Course, Vector3 Start, float Length, float W
     public Vector3 At(float x, float along) => Start + new Vector3(x, Rise * along / Length, along);
 
     /// <summary>A point of its left (-1) or right (1) edge, moved outwards by some metres.</summary>
-    public Vector3 Edge(int side, float along, float outwards = 0) => At(side * (float.Lerp(Width, EndWidth, along / Length) / 2 + outwards), along);
+    public Vector3 Edge(int side, float along, float outwards = 0) =>
+        At(side * (float.Lerp(Width, EndWidth, along / Length) / 2 + outwards), along);
 
     public Section Rails()
     {
         const float inset = -0.22f;
         foreach (var side in Course.Sides)
-            Root.Rail(Edge(side, 0, inset), Edge(side, Length, inset), Course.Palette.Accent, Course.Palette.Edge);
+            Root.Rail(Edge(side, 0, inset), Edge(side, Length, inset), Course.Palette.Rail, Course.Palette.Edge);
         return this;
     }
 }
