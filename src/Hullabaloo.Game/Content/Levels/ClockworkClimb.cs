@@ -25,6 +25,7 @@ public static class ClockworkClimb
         var cogs = Cogs(course, count: 3);
         route.Via(course.SavePoint(length: 5, width: 8), spread: 1.6f);
 
+        course.Deck(length: 3);
         var seesaws = Seesaw(course);
         Seesaw(course);
         course.Gap(1.2f);
@@ -32,7 +33,7 @@ public static class ClockworkClimb
         route.Via(course.SavePoint(length: 4), spread: 1.2f);
 
         TiltingPlates(course, count: 2);
-        route.Via(course.Deck(length: 5, width: 10).Rails(), spread: 3.4f);
+        route.Via(course.Deck(length: 6, width: 10).Rails(), spread: 1.5f);
         Lifts(course);
         route.Via(course.SavePoint(length: 5), spread: 3.4f);
 
@@ -329,7 +330,7 @@ public static class ClockworkClimb
     private static void BuildClock(Node root, Section finish)
     {
         var air = root.Add(Skies.Indoors(Color.Hex(0x8A5A8C)));
-        (air.SunColor, air.FogEnd) = (Color.Hex(0xDCC08C), 260);
+        (air.SunColor, air.SkyLight, air.FogEnd) = (Color.Hex(0xD8C49C), Color.Hex(0xB8B4DC), 260);
         Liquids.Pool(
             root,
             Sump,

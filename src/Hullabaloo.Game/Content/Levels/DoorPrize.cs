@@ -42,6 +42,9 @@ public static class DoorPrize
                 )
                 .Rails();
             lanes.Add(lane);
+            // Nobody may be thrown off: back at the start, a bot would be behind rows that it counts as passed.
+            foreach (var side in Course.Sides)
+                level.Root.Wall(lane.Edge(side, 0, -0.22f), lane.Edge(side, lane.Length, -0.22f), height: 5);
             rows.Add(DoorRow(level.Root, lane.At(0, lane.Length - 0.5f), doors, RowColors[i]));
             course.Cursor -= Vector3.UnitY * Step;
         }
@@ -74,8 +77,10 @@ public static class DoorPrize
             .Paint(Cream, Pattern.Gores(color, 1, twist: 1.2f))
             .Cylinder(new(0, -Step, 0), new(0, top, 0), 0.35f)
             .Build();
+        // The posts are flush with the doors to the touch, so that a bot slides along the row and into no corner.
         for (var i = 0; i <= doors; i++)
-            root.Place(post, middle + Vector3.UnitX * (i * Pitch - half)).Pillar(0.35f, top);
+            root.Place(post, middle + Vector3.UnitX * (i * Pitch - half))
+                .Add(new BoxCollider { Size = new(Pitch - 2 * Piece, 2 * top, 0.3f) });
 
         var marquee = new MeshBuilder(0.5f)
             .Paint(color, Pattern.Stripes(Cream, Pitch / 4, Vector3.UnitX))
@@ -122,7 +127,7 @@ public static class DoorPrize
             new BoxCollider
             {
                 IsTrigger = true,
-                Size = new(2 * Piece - 0.6f, 2 * Piece, 0.3f),
+                Size = new(2 * Piece - 0.3f, 2 * Piece, 0.3f),
                 Center = new(0, Piece, -0.3f),
             }
         );
@@ -146,7 +151,7 @@ public static class DoorPrize
             piece.LocalRotation = turn;
             piece.Show(quarter);
             var body = piece.Add(new RigidBody { IsKinematic = true, Mass = 0.08f });
-            piece.Add(new BoxCollider { Size = new(Piece - 0.04f, Piece - 0.04f, 0.3f), Navigation = NavRole.Ignored });
+            piece.Add(new BoxCollider { Size = new(Piece - 0.01f, Piece - 0.01f, 0.3f), Navigation = NavRole.Ignored });
             return body;
         }
 

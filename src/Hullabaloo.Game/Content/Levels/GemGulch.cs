@@ -11,13 +11,14 @@ public static class GemGulch
     private const float CanyonFloor = -12;
     private const float BoulderRadius = 0.95f;
 
-    private static readonly Color Dust = Color.Hex(0xEDB27C);
+    private static readonly Color Dust = Color.Hex(0xF6DCA4);
     private static readonly Color Rust = Color.Hex(0xC8613C);
+    private static readonly Color Planks = Color.Hex(0xD8A868);
     private static readonly Color Steel = Color.Hex(0x6C6AA0);
     private static readonly Color[] GemColors = [Color.Hex(0x3CE6F0), Color.Hex(0xC070FF), Color.Hex(0x50F090)];
     private static readonly Mesh Cart = BuildCart();
     private static readonly Mesh Boulder = new MeshBuilder(0.8f)
-        .Paint(Steel, Pattern.Stripes(Hazards.Hot, 0.38f))
+        .Paint(Stone.Lighter(0.4f), Pattern.Stripes(Hazards.Hot, 0.38f))
         .Sphere(default, BoulderRadius)
         .Build();
 
@@ -25,7 +26,7 @@ public static class GemGulch
     {
         var rock = new CoursePalette(Floor: Dust, Edge: Rust, Accent: Grape)
         {
-            Rail = Wood,
+            Rail = Color.Hex(0x22B8B8),
             Depth = 20,
             Print = floor => Pattern.Dots(floor.Darker(0.05f), 1.6f),
         };
@@ -44,14 +45,15 @@ public static class GemGulch
         course.SavePoint(length: 4);
 
         course.Palette = timber;
-        var mill = course.Deck(length: 21, floor: Wood.Lighter(0.2f));
+        var mill = course.Deck(length: 21, floor: Planks);
         Trestle(mill);
         Pistons(mill, count: 6);
         course.SavePoint(length: 5);
+        course.Deck(length: 3, floor: Planks);
         for (var span = 0; span < 2; span++)
         {
             course.Gap(2.1f);
-            Trestle(course.Deck(length: 7.2f, width: 13, floor: Wood.Lighter(0.2f)));
+            Trestle(course.Deck(length: 7.2f, width: 13, floor: Planks));
         }
 
         course.Palette = rock;
@@ -67,7 +69,7 @@ public static class GemGulch
         level.FallPlane(y: -6);
         BuildCanyon(level.Root, course.Cursor);
         level.FlyOver(
-            new(slope.At(-8, 4) + Vector3.UnitY * 9, finish.At(1, 0)),
+            new(slope.At(-6, 10) + Vector3.UnitY * 6, finish.At(1, 0)),
             new(mill.At(7, 12) + Vector3.UnitY * 11, slope.At(0, 8)),
             new(yard.At(-6, 0) + Vector3.UnitY * 9, mill.At(0, 0))
         );
@@ -328,7 +330,12 @@ public static class GemGulch
 
     private static void BuildCanyon(Node root, Vector3 end)
     {
-        root.Add(Skies.Sunset());
+        var air = root.Add(Skies.Sunset());
+        (air.SunDirection, air.SunColor, air.SkyLight) = (
+            new(-0.55f, 0.7f, -0.45f),
+            Color.Hex(0xD4B88C),
+            Color.Hex(0xACA8D8)
+        );
         Liquids.Sea(root, CanyonFloor, Color.Hex(0x5A78D8));
         var dice = new RandomStream(4);
         Mesh[] toppings = [Cactus(), Cactus(), Crystals(GemColors[0]), Crystals(GemColors[1])];

@@ -43,6 +43,7 @@ public static class SplashSlide
 
         var lagoon = Floats(course, count: 3);
         route.Via(course.SavePoint(length: 5, width: 11));
+        course.Deck(length: 3);
         course.Palette = palette with { Edge = Lemon };
         foreach (var floor in new[] { Candy, Mint, Tangerine })
         {
@@ -55,8 +56,8 @@ public static class SplashSlide
         level.FallPlane(Water - 0.7f);
         BuildPark(level.Root, finish);
         level.FlyOver(
-            new(lagoon.At(17, 6) + Vector3.UnitY * 11, slide.At(-2, 22)),
-            new(slide.At(18, 18) + Vector3.UnitY * 13, lagoon.At(0, 14)),
+            new(slide.At(15, 47) + Vector3.UnitY * 9, slide.At(-1, 20)),
+            new(slide.At(16, 26) + Vector3.UnitY * 12, lagoon.At(0, 14)),
             new(new(9, 15, 12), slide.At(0, 10))
         );
     }
@@ -76,6 +77,8 @@ public static class SplashSlide
                 .Paint(Navy.Lighter(0.15f), Pattern.Rings(Azure, 0.32f))
                 .Disc(new(0, 0.02f, 0), 1.42f, 24)
                 .Pop();
+        mesh.Paint(Azure, Pattern.Chevrons(Color.White, 0.45f, size, Vector3.UnitY, Vector3.UnitX))
+            .Box(new(0, TerraceRise / 2 - 0.25f, bed.Length / 2), new(bed.Width - 0.6f, TerraceRise - 0.5f, 0.1f), 0);
         var node = bed.Root.Floor("trampolines", bed.At(0, bed.Length / 2));
         node.Show(mesh.Build(), isStatic: true);
         node.Add(new BoxCollider { Size = new(bed.Width, 1, bed.Length - 0.4f), Center = new(0, -0.5f, 0) });
@@ -125,7 +128,7 @@ public static class SplashSlide
         span.Root.Trigger("", span.At(0, length + 1.6f), new(5, 3, 0.6f))
             .Add(new SetPathTrigger { creator = path, isOut = true });
         span.Root.AddChild("mouth", span.Start).Add(new NavArea { Size = new(3, 5) });
-        route.Through(span.At(0, 1), spread: 0.5f);
+
         route.Remind(span.At(0, length), new(6, 4, 2));
 
         var spray = span.Root.AddChild("spray", span.At(0, length + 0.5f));

@@ -57,7 +57,7 @@ public static class TempleTiles
         var dispensers = ArrowCorridor(corridor, count: 8);
         route.Via(course.SavePoint(length: 5));
 
-        course.Deck(length: 2, endWidth: 12);
+        course.Deck(length: 3.5f, endWidth: 12);
         for (var step = 0; step < 2; step++)
         {
             course.Gap(1.8f, rise: 0.3f);
@@ -113,9 +113,9 @@ public static class TempleTiles
         var log = new MeshBuilder(0.8f)
             .Paint(Leaf.Darker(0.2f))
             .Mirrored(vine => vine.Cylinder(default, new(0.7f, -rope, 0), 0.05f, sides: 5))
-            .Paint(Wood, Pattern.Stripes(Hazards.Hot, 0.4f, Vector3.UnitX))
+            .Paint(Cream, Pattern.Stripes(Hazards.Hot, 0.4f, Vector3.UnitX))
             .Cylinder(new(-1.2f, -rope, 0), new(1.2f, -rope, 0), 0.55f, 0.1f)
-            .Paint(Cream)
+            .Paint(Wood)
             .Cylinder(new(-1.23f, -rope, 0), new(1.23f, -rope, 0), 0.4f)
             .Build();
         for (var i = 0; i < count; i++)
@@ -209,11 +209,13 @@ public static class TempleTiles
 
     private static LineFakeFlatForm TileRow(Section court, int row)
     {
-        var stone = new Material { Tint = Jade.Lighter(0.2f) };
+        var stone = new Material { Tint = Color.Hex(0xE08A64) };
         var shining = new Material { Tint = Gold * new Color(1.2f, 1.2f, 1.2f) };
         var slab = new MeshBuilder()
+            .Paint(Color.White.Darker(0.55f))
+            .Box(new(0, -0.32f, 0), new(TileSize - 0.04f, 0.6f, TileSize - 0.04f), 0.1f)
             .Paint(Color.White.Darker(0.16f))
-            .Box(new(0, -0.3f, 0), new(TileSize - 0.08f, 0.6f, TileSize - 0.08f), 0.1f)
+            .Slab(Outline.RoundedRectangle(TileSize - 0.3f, TileSize - 0.3f, 0.25f, 2), 0.1f, 0.04f)
             .Paint(Color.White)
             .Slab(Outline.Cog(8, 1.15f, 0.85f), 0.04f, 0, new(0, 0.02f, 0))
             .Paint(Color.White.Darker(0.16f))
@@ -312,8 +314,9 @@ public static class TempleTiles
             Color.Hex(0x36B4D8),
             Color.Hex(0xDDF5C4),
             Color.Hex(0x8CB088),
-            260
+            420
         );
+        air.FogStart = 70;
         Liquids.Sea(root, River, Color.Hex(0x20A890));
 
         var dice = new RandomStream(3);

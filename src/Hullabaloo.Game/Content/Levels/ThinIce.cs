@@ -44,6 +44,8 @@ public static class ThinIce
         Snowmen(sprint, (-2.2f, 6), (3.6f, 10), (-3.8f, 16), (1.4f, 18));
         var finish = course.Finish();
 
+        // Every bot must come within 25 cm of each tile's middle: at full width, a crowd would jam round it for good.
+        level.BotSpeed(3, 3.9f, radius: 0.2f);
         level.FallPlane(SeaLevel + 1);
         BuildGlacier(level.Root, finish);
         level.FlyOver(
@@ -57,8 +59,10 @@ public static class ThinIce
         var slab = new MeshBuilder()
             .Gloss(1)
             .Glow(0.25f)
-            .Paint(Color.White.Darker(0.12f))
-            .Box(new(0, -0.25f, 0), new(TileSize - 0.06f, 0.5f, TileSize - 0.06f), 0.12f)
+            .Paint(Color.White.Darker(0.45f))
+            .Box(new(0, -0.27f, 0), new(TileSize - 0.04f, 0.5f, TileSize - 0.04f), 0.1f)
+            .Paint(Color.White.Darker(0.08f))
+            .Slab(Outline.RoundedRectangle(TileSize - 0.3f, TileSize - 0.3f, 0.3f, 2), 0.1f, 0.04f)
             .Paint(Color.White)
             .Around(
                 6,
@@ -68,7 +72,10 @@ public static class ThinIce
                         .Box(new(0, 0, 0.72f), new(0.5f, 0.03f, 0.11f), 0)
             )
             .Build();
-        var (untried, proven) = (new Material { Tint = Ice }, new Material { Tint = Color.Hex(0x6CFFA0) });
+        var (untried, proven) = (
+            new Material { Tint = Ice.Lighter(0.35f) },
+            new Material { Tint = Color.Hex(0x6CFFA0) }
+        );
         return new RowGroup([.. Enumerable.Range(0, Columns).Select(Tile)]);
 
         Map_6_Platform Tile(int column)
@@ -160,7 +167,8 @@ public static class ThinIce
     private static void BuildGlacier(Node root, Section finish)
     {
         var length = finish.Start.Z + finish.Length;
-        root.Add(Skies.Aurora());
+        var air = root.Add(Skies.Aurora());
+        (air.SunColor, air.SkyLight) = (Color.Hex(0xC0C0B4), Color.Hex(0xA0AEDC));
         Liquids.Sea(root, SeaLevel, Color.Hex(0x1E4C9C));
         root.AddChild("snowfall", new(0, 5, length / 2))
             .Add(Effects.Drift(Color.White, new(16, 7, length / 2 + 10), fallSpeed: 0.9f, count: 260));

@@ -6,6 +6,8 @@ namespace Hullabaloo.Game.Content.Models;
 /// <summary>The human and the bot: a toy on a capsule, with everything that a round asks of a character.</summary>
 public static class CharacterTemplates
 {
+    public const float ToyRadius = 0.3f;
+
     private const float TagHeight = 1.52f;
     private const float SlideSpeed = 8.5f;
 
@@ -31,7 +33,7 @@ public static class CharacterTemplates
     {
         var node = new Node("human") { Tag = Tags.Player };
         var human = node.Add(new PlayerController());
-        var rig = Equip(human, earshot: 0);
+        var rig = Equip(human, earshot: 0, ToyRadius);
         human.shadow.AddChild("halo", new(0, 0.04f, 0)).Show(Halo, castsShadow: false);
 
         if (GameManager.Instance.mapID == MapID.MAP_04)
@@ -40,9 +42,10 @@ public static class CharacterTemplates
     }
 
     /// <summary>Bots that each run at a speed of their own, which strings a crowd out as real players would.</summary>
-    public static Template Bots(float slowest = 3.3f, float fastest = 3.85f) => () => Bot(Rng.Range(slowest, fastest));
+    public static Template Bots(float slowest = 3.3f, float fastest = 3.85f, float radius = ToyRadius) =>
+        () => Bot(Rng.Range(slowest, fastest), radius);
 
-    private static Node Bot(float speed)
+    private static Node Bot(float speed, float radius)
     {
         var node = new Node("bot") { Tag = Tags.Bot };
         var bot = node.Add(
@@ -53,14 +56,14 @@ public static class CharacterTemplates
             }
         );
         node.Add(new JumpPosConnectController { player = bot });
-        Equip(bot, BotEarshot);
+        Equip(bot, BotEarshot, radius);
         return node;
     }
 
-    private static ToyRig Equip(Player player, float earshot)
+    private static ToyRig Equip(Player player, float earshot, float radius)
     {
         var node = player.Node;
-        var body = CharacterBody.AddTo(node);
+        var body = CharacterBody.AddTo(node, radius: radius);
         var rig = ToyModel.Build(node.AddChild("turn"));
         player.rb = body;
         player.animator = rig.Animator;

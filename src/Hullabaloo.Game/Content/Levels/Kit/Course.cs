@@ -73,7 +73,10 @@ public sealed class Course(Level level, CoursePalette palette)
     public Node JumpPad(Vector3 edge, float width, string tag = Tags.JumpPoint) =>
         level.Root.Trigger(tag, edge - new Vector3(0, 0, 0.45f), new(width + 2, 0.9f, 0.2f));
 
-    /// <summary>Safe ground between two flags, to which a fall returns whoever has crossed it.</summary>
+    /// <summary>
+    /// Safe ground between two flags, to which a fall returns whoever has crossed it. A bot runs on as it drops, and lands
+    /// 3 m past the middle: keep the next jump pad at least 4.5 m from there.
+    /// </summary>
     public Section SavePoint(float length = 6, float? width = null, Color? floor = null)
     {
         var pad = Deck(length, width, floor ?? Palette.Safe).Rails();

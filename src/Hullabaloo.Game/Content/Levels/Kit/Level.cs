@@ -54,8 +54,9 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
     }
 
     /// <summary>For a map on which the bots should not run at their usual 3.3 to 3.85 m/s.</summary>
-    public void BotSpeed(float slowest, float fastest) =>
-        round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest);
+    /// <param name="radius">Slimmer bots can crowd closer to a point that they must all reach.</param>
+    public void BotSpeed(float slowest, float fastest, float radius = CharacterTemplates.ToyRadius) =>
+        round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest, radius);
 
     /// <summary>Whoever sinks to this height has fallen. Move the node to raise it.</summary>
     public Node FallPlane(float y)
