@@ -12,9 +12,8 @@ internal static class PilotList
         {
             MapID.MAP_01 => new RacePilot(game, (0, 13), (4.2f, 17), (4.2f, 21), (0, 25)),
             MapID.MAP_03 => new TilePilot(game, TempleTiles(game), patience: 15),
-            MapID.MAP_04 => new RacePilot(game, (0, 0)),
-            MapID.MAP_12 => new RacePilot(game, (0, 98), (1.5f, 102)),
-            MapID.MAP_14 => new RacePilot(game, (0, 108), (2.8f, 114)),
+            MapID.MAP_04 or MapID.MAP_12 or MapID.MAP_14 => new RacePilot(game, (0, 0)),
+
             MapID.MAP_05 => new TilePilot(game, Doors(game), patience: 0, overTiles: false),
             MapID.MAP_06 => new TilePilot(game, IceTiles(game), patience: 6),
             _ => new ArenaPilot(game),

@@ -36,6 +36,8 @@ public sealed class TilePilot(
 
         // A tile is crossed at its middle; a door is behind once it has been run through.
         var row = Array.FindIndex(rowZ, z => Here.Z < z + (overTiles ? -0.3f : 1));
+        if (row < 0 && Here.Z < rowZ[^1] + 3)
+            return Here + Vector3.UnitZ;
         if (row < 0 || Here.Z < rowZ[0] - Approach)
             return base.Goal();
         if (Choose(row)?.Position is not { } way)

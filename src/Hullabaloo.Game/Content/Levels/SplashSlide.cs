@@ -53,6 +53,8 @@ public static class SplashSlide
         course.Palette = palette;
         var finish = route.Finish(course.Finish(width: 13));
 
+        // The slide evens everybody out, so a runner needs the edge on the flat to make up for one fall.
+        level.BotSpeed(3.05f, 3.6f);
         level.FallPlane(Water - 0.7f);
         BuildPark(level.Root, finish);
         level.FlyOver(
@@ -194,7 +196,7 @@ public static class SplashSlide
                 Party[i * 2],
                 Pattern.Gores(Party[i * 2].Lighter(0.6f), 6)
             );
-            lagoon.Root.Sweeper(raft.LocalPosition, reach: 2.7f, yaw: 60 * i, warns: false);
+            lagoon.Root.Sweeper(raft.LocalPosition, reach: 2.3f, yaw: 60 * i, warns: false);
             foreach (var side in Course.Sides)
                 Lilo(middle + new Vector3(side * 4.9f, -0.12f, 0), Party[(i + side + 4) % Party.Length]);
         }

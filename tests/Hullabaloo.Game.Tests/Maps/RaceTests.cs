@@ -1,0 +1,148 @@
+using Hullabaloo.Engine.Audio;
+using Hullabaloo.Engine.Input;
+using Hullabaloo.Engine.Scenes;
+using Hullabaloo.Game.Maps.Managers;
+using Hullabaloo.Game.Maps.Managers.Map_5;
+using Hullabaloo.Game.Maps.Platforms;
+using Hullabaloo.Game.Match;
+using Hullabaloo.Playtest.Driving;
+
+namespace Hullabaloo.Game.Tests.Maps;
+
+public sealed class RaceTests
+{
+    [Theory]
+    [InlineData(MapID.MAP_03)]
+    [InlineData(MapID.MAP_06)]
+    public void EachRowHasOneTrueTileWithinAStepOfTheLastAndNothingGivesItAway(MapID map)
+    {
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var game = GameDriver.OnMap(map, players: 2, seed: seed);
+            var rows =
+                map == MapID.MAP_03
+                    ? game.Round.managerModular!.lineFakes.Select(row =>
+                        row.fakeFlatforms.Select(tile => (IsTrue: tile.isFixed, Look: tile.meshRenderer)).ToList()
+                    )
+                    : game
+                        .Round.Node.Get<MapManager_6>()!
+                        .rowGroups.Select(row =>
+                            row.platforms.Select(tile => (IsTrue: tile.isInitReal, Look: tile.meshRenderer)).ToList()
+                        );
+            var route = rows.Select(row => row.IndexOf(Assert.Single(row, tile => tile.IsTrue))).ToList();
+
+            Assert.All(route.Zip(route.Skip(1)), step => Assert.InRange(step.Second - step.First, -1, 1));
+            Assert.All(
+                rows,
+                row =>
+                    Assert.Single(
+                        row.DistinctBy(tile =>
+                            (tile.Look.Mesh, tile.Look.Material, tile.Look.Tint, tile.Look.Node.Position.Y)
+                        )
+                    )
+            );
+        }
+    }
+
+    [Fact]
+    public void ATempleTileThatHoldsShinesAndOneThatDoesNotIsBackIn40Seconds()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_03);
+        var row = game.Round.managerModular!.lineFakes[2].fakeFlatforms;
+        var (solid, fake) = (row.Single(tile => tile.isFixed), row.First(tile => !tile.isFixed));
+        var home = fake.Node.Position;
+        game.Put(game.Human, solid.Node.Position, settle: 1);
+        Assert.Same(solid.matYellow, solid.meshRenderer.Material);
+        Assert.Equal(home.Y, game.Human.Node.Position.Y, 0.05f);
+
+        game.Put(game.Human, home, settle: 0.6f);
+        Assert.True(game.Human.Node.Position.Y < home.Y - 1 && fake.isDroping);
+        game.Wait(40);
+        Assert.Equal((home, false), (fake.Node.Position, fake.isDroping));
+        Assert.Same(solid.matNormal, solid.meshRenderer.Material);
+    }
+
+    [Fact]
+    public void AFakeDoorThrowsTheRunnerBackAndTheRealOneLetsThemThrough()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_05);
+        var doors = game.Round.Node.Get<MapManager>()!;
+        var row = doors.gateGroups[0].gates;
+        game.World.Input.Press(Key.W);
+        foreach (var door in new[] { row.First(gate => !gate.isReal), row.Single(gate => gate.isReal) })
+        {
+            game.WaitUntil(() => !game.Human.IS_RAGDOLL)
+                .Put(game.Human, door.Node.Position - Vector3.UnitZ * 2, settle: 1.2f);
+            Assert.Equal(
+                (door.isReal, !door.isReal),
+                (game.Human.Node.Position.Z > door.Node.Position.Z + 1, game.Human.IS_RAGDOLL)
+            );
+            Assert.DoesNotContain(door, doors.GetGateNone(0));
+        }
+        Assert.True(doors.GetGateOpen(0)!.isReal);
+    }
+
+    [Fact]
+    public void AGemCanBeMinedAndHandedInWithoutCrossingTheLine()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_04);
+        var dropOff = game.World.Scenes.Root.GetInChildren<MineHomeManager>()!;
+        var rock = game.Round.itemPosList[2].Position;
+        Assert.False(game.Click("mine").Wait(1).Human.gemManager.isFull);
+        Assert.True(game.Put(game.Human, rock - Vector3.UnitZ * 2).Tap(Key.F).Wait(1).Human.gemManager.isFull);
+
+        game.Put(game.Human, dropOff.Node.Position, settle: 0.5f);
+        Assert.Equal((1, true, false), (dropOff.gemCount, dropOff.gems[0].IsActive, game.Human.isGrab));
+        Assert.True(game.Round.isGameStart);
+    }
+
+    [Fact]
+    public void TheSlideCarriesTheHumanToItsFootAndHandsControlBack()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_12);
+        var path = game.World.Scenes.Root.GetInChildren<SetPathTrigger>()!.creator;
+        game.Put(game.Human, path.PointAt(0));
+        Assert.True(game.Human.isStopMove);
+
+        game.WaitUntil(() => !game.Human.isStopMove, seconds: 15).Wait(0.5f);
+        Assert.True(Vector3.Distance(path.PointAt(path.Length), game.Human.Node.Position) < 1);
+        Assert.True(game.Human is { isGround: true, rb.IsKinematic: false });
+    }
+
+    [Fact]
+    public void ACogCarriesTheHumanRoundOnceAndASeesawSinksUnderThem()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_14);
+        var cog = game.World.Scenes.Root.GetInChildren<RotatePlatform>()!.Node;
+        var spot = cog.ToLocal(game.Put(game.Human, cog.Position + new Vector3(2, 0.02f, 0)).Human.Node.Position);
+        Assert.True(Vector3.Distance(spot, cog.ToLocal(game.Wait(3).Human.Node.Position)) < 0.2f);
+
+        var seesaw = game.World.Scenes.Root.GetInChildren<BalanceFlatformAdvance>()!;
+        game.Put(game.Human, seesaw.Node.Position + new Vector3(3, 0.02f, 0), settle: 5);
+        Assert.Equal((-seesaw.maxRotationAngle, false), (seesaw.currentAngleZ, game.Human.isRotate));
+        Assert.True(game.Human.Node.Position.Y < -0.4f);
+    }
+
+    [Theory]
+    [InlineData(MapID.MAP_01, "candy", 8)]
+    [InlineData(MapID.MAP_03, "arrow", 16)]
+    [InlineData(MapID.MAP_04, "boulder", 12)]
+    public void WhatIsFiredDoesNotPileUpAndMakesNoSoundWhenEffectsAreOff(MapID map, string projectile, int most)
+    {
+        using var game = GameDriver.OnMap(
+            map,
+            players: 2,
+            edit: save => save.setting.isSoundEffect = save.setting.isSoundMusic = false
+        );
+        game.Bot.isStopMove = true;
+        game.World.Get<Mixer>().Started += (_, clip) => game.Errors.Add($"{clip} was played.");
+        game.WaitForStart().Round.managerModular?.Active();
+        HashSet<Node> fired = [];
+        for (var second = 0; second < 60; second++)
+            fired.UnionWith(game.Wait(1).World.Scenes.Root.Tree().Where(node => node.Name == projectile));
+
+        Assert.True(fired.Count > 2 * most);
+        Assert.InRange(fired.Count(node => !node.IsDestroyed), 0, most);
+        Assert.Empty(game.Errors);
+    }
+}
