@@ -39,6 +39,7 @@ public abstract class Player : Component
     public SkinnedMeshRenderer skinnedMeshRenderer_10 = null!;
     public NameManager nameManager = null!;
     public ChatIcon chatIcon = null!;
+    public EggManager? currentEgg;
     public SavePosition savePosition = null!;
     public SetGemManager gemManager = null!;
 
@@ -175,7 +176,8 @@ public abstract class Player : Component
     }
 
     /// <summary>The human's gains sound brighter than a bot's.</summary>
-    public void PlayGainSound() => characterAudio.PlaySound(dataPlayer.isPlayer ? CharacterAudio.Gain : CharacterAudio.Grab, 1);
+    public void PlayGainSound() =>
+        characterAudio.PlaySound(dataPlayer.isPlayer ? CharacterAudio.Gain : CharacterAudio.Grab, 1);
 
     public bool IsTeamMateOf(Player other) =>
         GM.mapMechanism.gameType == GameType.Team && dataPlayer.teamId == other.dataPlayer.teamId;

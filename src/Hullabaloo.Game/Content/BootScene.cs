@@ -87,5 +87,5 @@ public static class BootScene
         };
 
     private static TeamData[] Teams() =>
-        [new() { TeamId = 0, TeamColor = Color.Hex(0x4DB2FF) }, new() { TeamId = 1, TeamColor = Color.Hex(0xFF6FB5) }];
+        [new() { TeamId = 0, TeamColor = Color.Hex(0x7CCBFF) }, new() { TeamId = 1, TeamColor = Color.Hex(0xFF93C8) }];
 }

@@ -67,6 +67,7 @@ public sealed class GameManager : Component
             uiManager.bombBtn.Init();
         if (mapID == MapID.MAP_04)
             uiManager.mineButton.Init();
+        Node.Get<MapManager_11>()?.SpawnBallStart();
         if (Gun.Of(mapID) is { } gun)
         {
             uiManager.shootButton.Init(gun.Reload);

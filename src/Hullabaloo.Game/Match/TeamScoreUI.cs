@@ -14,9 +14,10 @@ public sealed class TeamScoreUI : Component
         timeRoundManager.Init(time);
     }
 
+    /// <summary>The scores stand as they were when the round ended.</summary>
     public void UpdateTeamScore(int idTeam, int score)
     {
-        if (idTeam < 0 || idTeam >= scoreTeams.Length)
+        if (idTeam < 0 || idTeam >= scoreTeams.Length || GameManager.Instance.isEndGame)
             return;
         var team = StageManager.Instance.pvpManager.teamDatas[idTeam];
         team.TeamScore += score;

@@ -14,6 +14,7 @@ internal static class PilotList
             MapID.MAP_03 => new TilePilot(game, TempleTiles(game), patience: 15),
             MapID.MAP_04 or MapID.MAP_12 or MapID.MAP_14 => new RacePilot(game, (0, 0)),
 
+            MapID.MAP_11 or MapID.MAP_17 or MapID.MAP_19 or MapID.MAP_20 or MapID.MAP_21 => new TeamPilot(game),
             MapID.MAP_05 => new TilePilot(game, Doors(game), patience: 0, overTiles: false),
             MapID.MAP_06 => new TilePilot(game, IceTiles(game), patience: 6),
             _ => new ArenaPilot(game),

@@ -10,6 +10,11 @@ public static class BotStrategies
             MapID.MAP_04 => new MovementMap_4(),
             MapID.MAP_05 => new MovementMap_5(),
             MapID.MAP_06 => new MovementMap_6(),
+            MapID.MAP_11 => new MovementMap_11(),
+            MapID.MAP_17 => new MovementMap_17(),
+            MapID.MAP_19 => new MovementMap_19(),
+            MapID.MAP_20 => new MovementMap_20(),
+            MapID.MAP_21 => new MovementMap_21(),
             MapID.MAP_12 => new MovementMap_12(),
             MapID.MAP_14 => new MovementMap_14(),
 

@@ -32,6 +32,20 @@ public abstract class BotStrategy : Component, IBotMovement
 
     protected void Stop() => controller.ai.IsStopped = true;
 
+    /// <summary>Without a target it stops and chooses one; it steers to the one it has until that is done with.</summary>
+    protected void Pursue(bool isDone)
+    {
+        if (Target is not { } point)
+        {
+            Stop();
+            FindTarget();
+        }
+        else if (isDone)
+            Target = null;
+        else
+            SteerTo(point);
+    }
+
     /// <summary>On the first three maps a silly bot follows the human less often than the others do.</summary>
     protected void DistractIfSilly()
     {

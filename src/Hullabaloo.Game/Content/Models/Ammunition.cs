@@ -6,6 +6,9 @@ namespace Hullabaloo.Game.Content.Models;
 /// <summary>What the characters' guns fire, and the burst of whatever explodes.</summary>
 public static class Ammunition
 {
+    /// <summary>So heavy that a grenade comes down about 6 m away, near the range from which the bots throw.</summary>
+    public const float GrenadeMass = 1.5f;
+
     private const float BulletRadius = 0.26f;
     private const float GrenadeRadius = 0.16f;
 
@@ -48,14 +51,14 @@ public static class Ammunition
     {
         var grenade = new Node("grenade");
         grenade.Show(Ball);
-        grenade.Add(new GaneralBullet { rb = grenade.Add(new RigidBody { IsKinematic = true }) });
+        grenade.Add(new GaneralBullet { rb = grenade.Add(new RigidBody { IsKinematic = true, Mass = GrenadeMass }) });
         grenade.Add(new SphereCollider { Radius = GrenadeRadius });
         return grenade;
     }
 
     private static Node Explosion()
     {
-        var burst = new Node("explosion") { LocalScale = new Vector3(0.55f) };
+        var burst = new Node("explosion") { LocalScale = new Vector3(0.42f) };
         burst.Add(Effects.Explosion());
         var sound = burst.Add(
             new AudioSource

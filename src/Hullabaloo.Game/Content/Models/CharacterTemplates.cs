@@ -25,6 +25,13 @@ public static class CharacterTemplates
         .Lathe([new(0.52f, 0), new(0.43f, 0.01f)], sides: 28)
         .Build();
 
+    private static readonly Material Glowing = new() { Unlit = true, Transparent = true };
+
+    private static readonly Mesh Beam = new MeshBuilder()
+        .Gradient(Color.Hex(0xFFD52E, 0.75f), Color.Hex(0xFFF6B0, 0), 0.4f, 3)
+        .Lathe([new(0.16f, 0.4f), new(0.08f, 3)], sides: 6)
+        .Build();
+
     private static readonly AnimatorController Bobbing = AnimatorController.Playing(
         new AnimationClip("Bob", 1, loops: true).Move(AnimationClip.Self, t => new(0, 0.04f * Curve.Wave(t, 1), 0))
     );
@@ -104,7 +111,7 @@ public static class CharacterTemplates
             new ShootingBehavior
             {
                 player = player,
-                gun = [rig.Gun, rig.Launcher],
+                gun = [rig.Gun, Launcher.Mount(node, rig)],
                 bulletPrefabs = [Ammunition.Bullet],
             }
         );
@@ -121,9 +128,16 @@ public static class CharacterTemplates
         GameManager.Instance.mapID switch
         {
             MapID.MAP_04 => [rig.Critter, rig.EmptyBag, rig.FullBag],
-            MapID.MAP_19 => [rig.Crown, rig.Egg, rig.FullBag],
+            MapID.MAP_19 => [Beacon(rig.Crown), rig.Egg, rig.FullBag],
             _ => [rig.Critter, rig.Egg, rig.FullBag],
         };
+
+    // A shaft of light, by which a crown is seen across the whole garden.
+    private static Node Beacon(Node crown)
+    {
+        crown.AddChild("beacon").Show(Beam, Glowing, castsShadow: false);
+        return crown;
+    }
 
     private static NameManager NameTag(Node character)
     {

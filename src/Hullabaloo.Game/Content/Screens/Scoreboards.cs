@@ -45,7 +45,7 @@ public static class Scoreboards
     }
 
     public static TeamScoreUI Teams(TimeRoundManager clock) =>
-        Row(270, Side(Tone.Plain, out var blue), Side(Tone.Pink, out var pink))
+        Row(270, Side(0, Tone.Plain, out var blue), Side(1, Tone.Pink, out var pink))
             .Named("team scores")
             .Docked(Anchor.Top, 0, Top)
             .Hidden()
@@ -73,5 +73,12 @@ public static class Scoreboards
             );
     }
 
-    private static Image Side(Tone tone, out Label score) => Slab(tone, 160, 132, score = Text("0", 80, 124));
+    // The human's side carries the same marker as the human's character.
+    private static Image Side(int team, Tone tone, out Label score)
+    {
+        var marker = Picture(Icons.Load("you"), 76).At(Anchor.Bottom, 0, -30);
+        marker.Node.LocalEuler = new Vector3(0, 0, 180);
+        marker.Node.SetActive(team == Levels.Kit.Side.OfHuman);
+        return Slab(tone, 160, 132, score = Text("0", 80, 124)).With(marker);
+    }
 }

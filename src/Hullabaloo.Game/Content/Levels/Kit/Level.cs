@@ -41,17 +41,20 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
             MathF.Sqrt(float.Lerp(innerRadius * innerRadius, outerRadius * outerRadius, i / (Players - 1f)));
     }
 
-    /// <summary>Two blocks of 16 that face each other across the origin: side 0 at this front row, side 1 opposite.</summary>
-    public void SpawnTeams(Vector3 frontRow, int columns = 8, float spacing = SpawnSpacing)
+    /// <summary>Each side's 16 starting places: the same block, turned to its own end.</summary>
+    /// <param name="frontRow">As for the side whose end is towards -Z.</param>
+    public void SpawnTeams(Side[] sides, Vector3 frontRow, int columns = 8, float spacing = SpawnSpacing)
     {
-        var yaw = Angles.YawOf(-frontRow);
-        var block = Rows(Players / 2, columns, spacing)
-            .Select(offset => frontRow + offset.Turned(Angles.Yaw(yaw)))
-            .ToList();
-        Spawns.team_1_pos = [.. block.Select(place => SpawnPoint(place, yaw))];
-        Spawns.team_2_pos = [.. block.Select(place => SpawnPoint(place.Turned(Angles.Yaw(180)), yaw + 180))];
+        (Spawns.team_1_pos, Spawns.team_2_pos) = (Block(sides[0]), Block(sides[1]));
         Spawns.spawnPos = [.. Spawns.team_1_pos, .. Spawns.team_2_pos];
+
+        Node[] Block(Side side) =>
+            [.. Rows(Players / 2, columns, spacing).Select(offset => SpawnPoint(side.At(frontRow + offset), side.Yaw))];
     }
+
+    /// <summary>Does something once the human's character has been spawned.</summary>
+    public void WithHuman(Action<Player> action) =>
+        root.Add(new Watch(() => round.player is not null, () => action(round.player)));
 
     /// <summary>For a map on which the bots should not run at their usual 3.3 to 3.85 m/s.</summary>
     /// <param name="radius">Slimmer bots can crowd closer to a point that they must all reach.</param>
