@@ -36,6 +36,7 @@ global using Hullabaloo.Game.Maps.Objectives;
 global using Hullabaloo.Game.Maps.Platforms;
 global using Hullabaloo.Game.Maps.Projectiles;
 global using Hullabaloo.Game.Match;
+global using Hullabaloo.Game.Match.Custom;
 global using Hullabaloo.Game.Minigames;
 global using Hullabaloo.Game.Platform;
 global using Hullabaloo.Game.Progression;

@@ -3,10 +3,12 @@ using Hullabaloo.Playtest.Bench;
 using Hullabaloo.Playtest.Pictures;
 using Hullabaloo.Playtest.Rounds;
 using Hullabaloo.Playtest.Shots;
+using Hullabaloo.Playtest.Soak;
 
 (string Usage, Func<Arguments, int> Run)[] commands =
 [
     (RoundCommand.Usage, RoundCommand.Run),
+    (SoakCommand.Usage, SoakCommand.Run),
     (ShotsCommand.Usage, ShotsCommand.Run),
     (BenchCommand.Usage, BenchCommand.Run),
     (PicturesCommand.Usage, PicturesCommand.Run),

@@ -73,7 +73,9 @@ public sealed class AdsManager : Component
             case RewardType.Suggest:
                 Home.suggestPopup.OnAdComplete();
                 break;
-            //ADS UnlockMap
+            case RewardType.UnlockMap:
+                Home.customMapPanel.OnUnlockComplete();
+                break;
             case RewardType.MissonX2:
                 Hud.gameCompletePanel.OnAdComplete();
                 break;

@@ -18,6 +18,7 @@ public sealed class StageUIManager : Component
     public required QuestManager questManager;
     public required QuestButton questButton;
     public required LevelPanel levelPanel;
+    public required CustomMapPanel customMapPanel;
     public required RankUpPanel rankUpPanel;
     public required MinigameManager minigameManager;
     public required StageTutorial stageTutorial;
@@ -42,11 +43,17 @@ public sealed class StageUIManager : Component
     public SkinAvatarData skinAvatarData => Root.skinAvatarData;
 
     /// <summary>The player is busy in a panel, where a hint would only be in the way.</summary>
-    public bool IsAnyPanelOpen => levelPanel.Node.IsActive || questManager.isOpen || shopManager.Node.IsActive || IsInWardrobe;
+    public bool IsAnyPanelOpen =>
+        levelPanel.Node.IsActive
+        || questManager.isOpen
+        || shopManager.Node.IsActive
+        || customMapPanel.Node.IsActive
+        || IsInWardrobe;
 
     public bool IsInWardrobe => Array.Exists(WardrobePanels, panel => panel.isOpen);
 
-    public ProductPanel[] WardrobePanels => field ??= [poseManagaer, emotionManager, petShopManager, skinShopController];
+    public ProductPanel[] WardrobePanels =>
+        field ??= [poseManagaer, emotionManager, petShopManager, skinShopController];
 
     private static StageManager Root => StageManager.Instance;
 
@@ -60,6 +67,7 @@ public sealed class StageUIManager : Component
         emotionManager.Init();
         poseManagaer.Init();
         levelPanel.Init();
+        customMapPanel.OnInit();
         Root.pvpManager.ResetCustomMap();
         // Packs left over from a hasty departure; after a match, the claim of the prize game's reward brings them on.
         if (stageTutorial.TotalPack() > 0 && !minigameManager.Node.IsActive && !rankUpPanel.Node.IsActive)

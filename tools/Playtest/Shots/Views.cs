@@ -27,6 +27,12 @@ public static class Views
             game => game.Enter(Race).EndRound(qualified: false).Click("skip").WaitForResult(),
             ProgressViews.MidWeek
         ),
+        new(
+            "custom-match",
+            game => game.Click("custom match").Wait(1),
+            save => save.map.unlockedList = [0, 2, 3, 8, 11, 16]
+        ),
+        new("map-unlocked", game => game.Click("custom match").Click("unlock map").Wait(1)),
         new("roulette", game => game.Click("home/play").Wait(5.6f)),
         new("waiting", game => game.Click("home/play").WaitUntil(() => game.World.Scenes.IsLoading).Wait(0.4f)),
         new("countdown", game => game.Enter(Race).Wait(TutorialManager.Seconds + 1.5f)),

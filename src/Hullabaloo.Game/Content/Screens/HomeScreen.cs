@@ -39,35 +39,55 @@ public static class HomeScreen
             purchasedPopup = RewardScreens.Claim(),
             questManager = QuestScreen.Build(),
             questButton = quests,
+            customMapPanel = CustomMatchScreen.Build(),
             levelPanel = LevelScreens.Track(),
             rankUpPanel = LevelScreens.RankUp(),
             minigameManager = PrizeGameScreen.Build(),
             stageTutorial = TutorialScreen.Build(play, profile.rankInfo, quests),
-topPanel = topPanel.Ruled(new TopPanel { rect = topPanel }),
-left_Panel = leftPanel.Ruled(new LeftPanel { rect = leftPanel }),
-skinShopController = WardrobeScreen.Skins(),
-petShopManager = WardrobeScreen.Pets(),
-emotionManager = WardrobeScreen.Emotes(),
-poseManagaer = WardrobeScreen.Poses(),
-customPanelManager = WardrobeScreen.Tabs(),
-unlockSkinBtn = WardrobeScreen.UnlockButton(packOffer),
-shopManager = ShopScreen.Build(odds),
-suggestPopup = ShopScreen.Shortfall(),
-packPanel = PackScreens.Pouch(),
-unlockSkinManager = roll,
-newSkinManager = PackScreens.Card(),
+            topPanel = topPanel.Ruled(new TopPanel { rect = topPanel }),
+            left_Panel = leftPanel.Ruled(new LeftPanel { rect = leftPanel }),
+            skinShopController = WardrobeScreen.Skins(),
+            petShopManager = WardrobeScreen.Pets(),
+            emotionManager = WardrobeScreen.Emotes(),
+            poseManagaer = WardrobeScreen.Poses(),
+            customPanelManager = WardrobeScreen.Tabs(),
+            unlockSkinBtn = WardrobeScreen.UnlockButton(packOffer),
+            shopManager = ShopScreen.Build(odds),
+            suggestPopup = ShopScreen.Shortfall(),
+            packPanel = PackScreens.Pouch(),
+            unlockSkinManager = roll,
+            newSkinManager = PackScreens.Card(),
         };
         var canvas = new Canvas("home", Depth.Scene).With(
             new PointerArea("stage").Stretched().Set(area => area.Having(new FieldRotateView { area = area })),
             Box(1920, 170, topPanel).Docked(Anchor.TopLeft, 0, -24),
             leftPanel,
-            Row(play.btn).Set(row => row.Alignment = Anchor.Bottom).Docked(Anchor.BottomRight, -48, 44),
-            Layer("wardrobe", [home.customPanelManager.View(), home.unlockSkinBtn.View(), .. home.WardrobePanels.Select(panel => panel.View())]),
+            Row(
+                    26,
+                    PictureButton(TextContent.custom_match, Icons.Map, Tone.Teal, out var custom)
+                        .Having(new CustomPlayBtn { btn = custom }),
+                    play.btn
+                )
+                .Set(row => row.Alignment = Anchor.Bottom)
+                .Docked(Anchor.BottomRight, -48, 44),
+            Layer(
+                "wardrobe",
+                [
+                    home.customPanelManager.View(),
+                    home.unlockSkinBtn.View(),
+                    .. home.WardrobePanels.Select(panel => panel.View()),
+                ]
+            ),
             // The counters stay in sight over the pages, and go under the popups.
-            Layer("pages", home.shopManager.View(), home.levelPanel.View()),
+            Layer("pages", home.shopManager.View(), home.levelPanel.View(), home.customMapPanel.View()),
             counters.Docked(Anchor.TopRight, -Margin, -28),
             home.questManager.View(),
-            Layer("popups", profile.namePanel.View(), home.rankUpPanel.View()),
+            Layer(
+                "popups",
+                profile.namePanel.View(),
+                home.rankUpPanel.View(),
+                home.customMapPanel.customUnlockPopup.View()
+            ),
             Layer("buying", odds.View(), packOffer.View(), home.suggestPopup.View()),
             home.minigameManager.View(),
             Layer("opening", home.newSkinManager.View(), packWheel, home.packPanel.View()),
@@ -130,8 +150,10 @@ newSkinManager = PackScreens.Card(),
             );
         return Column(
             26,
-            Liftable(PictureButton(TextContent.skins, Icons.Skin, Tone.Teal, out var skins)).Having(new SkinButton { btn = skins }),
-            PictureButton(TextContent.shop, Icons.Shop, Tone.Orange, out var shop).Having(new ShopButton { button = shop }),
+            Liftable(PictureButton(TextContent.skins, Icons.Skin, Tone.Teal, out var skins))
+                .Having(new SkinButton { btn = skins }),
+            PictureButton(TextContent.shop, Icons.Shop, Tone.Orange, out var shop)
+                .Having(new ShopButton { button = shop }),
             quest,
             PictureButton(TextContent.level, Icons.Level, Tone.Pink, out var level)
                 .Having(new LevelPassBtn { btn = level })

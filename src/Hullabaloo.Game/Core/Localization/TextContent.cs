@@ -169,4 +169,8 @@ public enum TextContent
     clip_toys,
     clip_maps,
     clip_crown,
+    custom_match,
+    players,
+    seconds,
+    unlock_map,
 }
