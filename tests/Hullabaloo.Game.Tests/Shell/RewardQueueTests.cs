@@ -66,7 +66,10 @@ public sealed class RewardQueueTests : IDisposable
         game.WaitForHome().Wait(3);
 
         var saved = game.Saved;
-        Assert.Equal((100, 5, 1), (saved.resource.money, saved.resource.gem, saved.unpackData.numberOfPet));
+        Assert.Equal((100, 5, 0), (saved.resource.money, saved.resource.gem, saved.unpackData.numberOfPet));
+        // The one pack has left the count, since home has brought it on to be opened.
+        Assert.True(game.CanClick("pack/open"));
+        Assert.Equal(PackType.PetPack, StageUIManager.Instance.packPanel.currentRarity);
         Assert.True(game.Root.databaseHolder.IsUnlockSkin(RarityType.Rare, 0));
     }
 
