@@ -4,5 +4,22 @@ namespace Hullabaloo.Game.Content.Art;
 public static class Emotes
 {
     /// <summary>In the order of their ids.</summary>
-    public static Sprite[] All { get; } = [.. new[] { "thumbs-up", "laugh", "love", "cool", "angry", "cry", "shock", "sleepy", "cheeky", "party", "dizzy", "on-fire" }.Select(name => Icons.Load($"emote-{name}"))];
+    public static Sprite[] All { get; } =
+    [
+        .. new[]
+        {
+            "thumbs-up",
+            "laugh",
+            "love",
+            "cool",
+            "angry",
+            "cry",
+            "shock",
+            "sleepy",
+            "cheeky",
+            "party",
+            "dizzy",
+            "on-fire",
+        }.Select(name => Icons.Load($"emote-{name}")),
+    ];
 }

@@ -55,8 +55,13 @@ public static class PackArt
             Size.Y,
             canvas =>
             {
-                var (right, left) = (string.Concat(Enumerable.Repeat("l17-14 17 14", Crimps)), string.Concat(Enumerable.Repeat("l-17 14-17-14", Crimps)));
-                using var shape = SKPath.ParseSvgPathData($"M30 28{right}V80Q350 110 362 260T370 440V492{left}V440Q50 410 38 260T30 80Z");
+                var (right, left) = (
+                    string.Concat(Enumerable.Repeat("l17-14 17 14", Crimps)),
+                    string.Concat(Enumerable.Repeat("l-17 14-17-14", Crimps))
+                );
+                using var shape = SKPath.ParseSvgPathData(
+                    $"M30 28{right}V80Q350 110 362 260T370 440V492{left}V440Q50 410 38 260T30 80Z"
+                );
 
                 canvas.Save();
                 canvas.ClipPath(shape, antialias: true);

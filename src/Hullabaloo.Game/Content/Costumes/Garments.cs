@@ -19,10 +19,20 @@ internal static class Garments
         easel.Rows((int)(64 / width), 2 * width, row => row.Band(colour, 18, 18 + width));
 
     public static Easel Dungarees(this Easel easel, uint denim, uint buttons) =>
-        easel.Band(denim, 68).Both(side => side.Box(denim, 24, 30, 7, 40).Box(denim, 150, 30, 7, 40))
-            .Box(denim, 0, 62, 33, 22, 8).Both(side => side.Dot(buttons, 23, 47, 5));
+        easel
+            .Band(denim, 68)
+            .Both(side => side.Box(denim, 24, 30, 7, 40).Box(denim, 150, 30, 7, 40))
+            .Box(denim, 0, 62, 33, 22, 8)
+            .Both(side => side.Dot(buttons, 23, 47, 5));
 
     /// <summary>Tapering stripes down either side of a head or body.</summary>
     public static Easel FlankStripes(this Easel easel, uint colour, float top) =>
-        easel.Both(side => side.Rows(3, 20, row => row.At(0, top, 1, stripe => stripe.Fill(colour, "M50 0Q80-10 115 0Q80 7 50 0M128 6Q155-4 181-1V9Z"))));
+        easel.Both(side =>
+            side.Rows(
+                3,
+                20,
+                row =>
+                    row.At(0, top, 1, stripe => stripe.Fill(colour, "M50 0Q80-10 115 0Q80 7 50 0M128 6Q155-4 181-1V9Z"))
+            )
+        );
 }

@@ -21,8 +21,14 @@ public static class Wardrobe
     public static Costume Unowned { get; } =
         new("Unowned", Coal, Coal)
         {
-            Trim = Violet, KeyColour = Violet, Gloss = 0.8f,
-            Head = h => h.Around(2, side => side.Line(Lilac, 11, "M-17-16C-17-42 22-42 19-16C17-3 0-4 0 12").Dot(Lilac, 0, 32, 7)),
+            Trim = Violet,
+            KeyColour = Violet,
+            Gloss = 0.8f,
+            Head = h =>
+                h.Around(
+                    2,
+                    side => side.Line(Lilac, 11, "M-17-16C-17-42 22-42 19-16C17-3 0-4 0 12").Dot(Lilac, 0, 32, 7)
+                ),
             Body = b => b.Strew(45, 30, 110, (e, c) => e.Sparkle(c, 0, 0, 9), Violet),
         };
 }

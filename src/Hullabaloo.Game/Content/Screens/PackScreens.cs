@@ -1,6 +1,6 @@
-using Hullabaloo.Game.Content.Sound;
 using Hullabaloo.Game.Content.Art;
 using Hullabaloo.Game.Content.Screens.Kit;
+using Hullabaloo.Game.Content.Sound;
 using static Hullabaloo.Game.Content.Screens.Kit.Widgets;
 
 namespace Hullabaloo.Game.Content.Screens;
@@ -27,12 +27,17 @@ public static class PackScreens
         Layer(
                 "pack",
                 Backdrop(Tone.Plain),
-                new Image { Sprite = Image.Solid, Tint = Palette.Ink }.Stretched().As(out var dusk),
+                new Image { Sprite = Image.Solid, Tint = Palette.Ink }
+                    .Stretched()
+                    .As(out var dusk),
                 Box(0, 0, Sunburst(1500)).As(out var glow),
                 Picture(null, 620).As(out var pack),
                 Picture(null, 744).As(out var down),
                 Picture(null, 744).As(out var up),
-                Label(TextContent.tap_to_open, 76, 1200).At(0, -420).Having(new Fidget { pulse = 0.04f, period = 1 }).As(out var hint),
+                Label(TextContent.tap_to_open, 76, 1200)
+                    .At(0, -420)
+                    .Having(new Fidget { pulse = 0.04f, period = 1 })
+                    .As(out var hint),
                 new Button("open").Stretched().As(out var open)
             )
             .Hidden()
@@ -63,15 +68,49 @@ public static class PackScreens
     public static Widget Wheel(out UnlockSkinManager rule)
     {
         PieceSkinContent[] slots = [.. Enumerable.Range(0, Slots).Select(Slot)];
-        var bulbs = Enumerable.Range(0, 2 * Slots).Select(bulb => Orbit(bulb / 2f + 0.25f, WheelSize / 2 - 22)).Select(place => Disc(Color.White, 22).At(place.X, place.Y));
+        var bulbs = Enumerable
+            .Range(0, 2 * Slots)
+            .Select(bulb => Orbit(bulb / 2f + 0.25f, WheelSize / 2 - 22))
+            .Select(place => Disc(Color.White, 22).At(place.X, place.Y));
         var ring = Box(0, 0, [.. bulbs, .. slots.Select(slot => slot.View())]);
         var pointer = Picture(Icons.ArrowDown, 130).Tinted(Tone.Danger.Light).At(0, WheelSize / 2 + 4);
-        var wheel = Box(0, 0, Box(0, 0, Disc(Palette.Ink, WheelSize + 16), Disc(Tone.Main.Deep, WheelSize), Disc(Palette.Ink, WheelSize - 88), Disc(Tone.Night.Deep, WheelSize - 102), Sunburst(WheelSize - 110, Tone.Ad.Light), ring, Medal(Tone.Cream, 240, Picture(Icons.Gift, 150)), pointer).At(0, -24).Scaled(0.96f))
+        var wheel = Box(
+                0,
+                0,
+                Box(
+                        0,
+                        0,
+                        Disc(Palette.Ink, WheelSize + 16),
+                        Disc(Tone.Main.Deep, WheelSize),
+                        Disc(Palette.Ink, WheelSize - 88),
+                        Disc(Tone.Night.Deep, WheelSize - 102),
+                        Sunburst(WheelSize - 110, Tone.Ad.Light),
+                        ring,
+                        Medal(Tone.Cream, 240, Picture(Icons.Gift, 150)),
+                        pointer
+                    )
+                    .At(0, -24)
+                    .Scaled(0.96f)
+            )
             .At(0, UnlockSkinManager.HiddenY)
             .Hidden();
-        wheel.Having(new WheelTicker(ring.Node, pointer.Node, Slots, wheel.Ruled(new AudioSource { Clip = Sfx.Tick, Volume = 0.5f })));
+        wheel.Having(
+            new WheelTicker(
+                ring.Node,
+                pointer.Node,
+                Slots,
+                wheel.Ruled(new AudioSource { Clip = Sfx.Tick, Volume = 0.5f })
+            )
+        );
         var backdrop = Backdrop(Tone.Plain).Hidden();
-        rule = wheel.Ruled(new UnlockSkinManager { pieceSkinContents = slots, cicleTransform = ring.Node, backdrop = backdrop.Node });
+        rule = wheel.Ruled(
+            new UnlockSkinManager
+            {
+                pieceSkinContents = slots,
+                cicleTransform = ring.Node,
+                backdrop = backdrop.Node,
+            }
+        );
         return Layer("pack wheel", backdrop, wheel);
     }
 
@@ -85,15 +124,33 @@ public static class PackScreens
         return Layer("new item", [card, .. fanfares, item, equip, close])
             .Blocking()
             .Hidden()
-            .Ruled(new NewSkinManager { fill = card, skin = item, closeBtn = close, equipNow = equip.Ruled(new EquidSkinButton { btn = equip }), fanfares = [.. fanfares.Select(fanfare => fanfare.Node)] });
+            .Ruled(
+                new NewSkinManager
+                {
+                    fill = card,
+                    skin = item,
+                    closeBtn = close,
+                    equipNow = equip.Ruled(new EquidSkinButton { btn = equip }),
+                    fanfares = [.. fanfares.Select(fanfare => fanfare.Node)],
+                }
+            );
     }
 
     private static Widget Fanfare(Tone tone, TextContent title) =>
-        Box(0, 0, Sunburst(1500, tone.Light.Lighter(0.3f)), Panel(620, 680, tone, 70).With(Picture(Plates.Rays, 600)), Ribbon(title, tone, 820, 160).At(0, 380)).Popping().Hidden();
+        Box(
+                0,
+                0,
+                Sunburst(1500, tone.Light.Lighter(0.3f)),
+                Panel(620, 680, tone, 70).With(Picture(Plates.Rays, 600)),
+                Ribbon(title, tone, 820, 160).At(0, 380)
+            )
+            .Popping()
+            .Hidden();
 
     private static Image Disc(Color color, float size) => Picture(Plates.Disc, size).Tinted(color);
 
-    private static Vector2 Orbit(float slot, float radius) => new Vector2(float.SinPi(2 * slot / Slots), float.CosPi(2 * slot / Slots)) * radius;
+    private static Vector2 Orbit(float slot, float radius) =>
+        new Vector2(float.SinPi(2 * slot / Slots), float.CosPi(2 * slot / Slots)) * radius;
 
     private static PieceSkinContent Slot(int index)
     {
@@ -103,7 +160,15 @@ public static class PackScreens
             .Tilted(-360f * index / Slots)
             .As(out var frame)
             .With(Picture(null, 204).At(0, 10).As(out var picture), Text("", 50, 170).At(0, -64).As(out var amount))
-            .Ruled(new PieceSkinContent { background = frame, skinIcon = picture, amountText = amount, raritySprite = [.. Rarities.Select(rarity => Plates.Slab(rarity.Tone, size, 40, 10))] });
+            .Ruled(
+                new PieceSkinContent
+                {
+                    background = frame,
+                    skinIcon = picture,
+                    amountText = amount,
+                    raritySprite = [.. Rarities.Select(rarity => Plates.Slab(rarity.Tone, size, 40, 10))],
+                }
+            );
     }
 
     /// <summary>Flicks the pointer, with a tick, at each slot that passes under it.</summary>

@@ -19,7 +19,7 @@ public static class ItemCatalogue
             petInfos = [.. PetModels.All.Select(pet => new PetInfo { model = pet.Create })],
             emotionInfos = [.. Emotes.All.Select(_ => new EmotionInfo())],
             poseInfos = [.. ToyPoses.All.Select(pose => new PoseInfo { clip = pose.Clip })],
- petManagerObject = PetFollower.Create,
+            petManagerObject = PetFollower.Create,
         };
 
     public static SkinAvatarData Avatars() =>

@@ -35,10 +35,14 @@ public sealed class PackPanel : Component
 
     /// <summary>Each of these ends by asking for the next pack, so a request that finds one of them can be dropped.</summary>
     private bool IsShowUnderWay =>
-        Node.ActiveSelf || Home.unlockSkinManager.IsRolling || Home.newSkinManager.IsShowing || Home.purchasedPopup.isOpen;
+        Node.ActiveSelf
+        || Home.unlockSkinManager.IsRolling
+        || Home.newSkinManager.IsShowing
+        || Home.purchasedPopup.isOpen;
 
     /// <summary>A pack that was taken now would be lost with the scene.</summary>
-    private static bool IsLeavingHome => GlobalUI.Instance.sellectMapPanel.Node.IsActive || World.Current.Scenes.IsLoading;
+    private static bool IsLeavingHome =>
+        GlobalUI.Instance.sellectMapPanel.Node.IsActive || World.Current.Scenes.IsLoading;
 
     /// <summary>Brings on the next unopened pack, if there is one.</summary>
     public void Unpack()

@@ -59,7 +59,8 @@ public sealed class UnlockSkinManager : Component
                 icon = Home.skinAvatarData.GetSkinAvatar(currency),
                 rewardCategory = currency.poolItemType,
                 rewardAmount = slot.amount,
-                isAllowDouble = slot.amount <= (currency.poolItemType == PoolItemType.Gem ? MostGemsDoubled : MostCoinsDoubled),
+                isAllowDouble =
+                    slot.amount <= (currency.poolItemType == PoolItemType.Gem ? MostGemsDoubled : MostCoinsDoubled),
             };
             Home.purchasedPopup.AddQueue(prize, true, TextContent.reward, Location.Wheel);
         }

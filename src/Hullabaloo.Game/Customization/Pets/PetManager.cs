@@ -38,7 +38,10 @@ public sealed class PetManager : Component
 
     /// <summary>Puts a pet beside a character.</summary>
     public static void Give(Player owner, int petId) =>
-        StageManager.Instance.addressableManager.assestOnline.petManagerObject.Spawn(owner.Node.Position).Get<PetManager>()!.Init(owner, petId);
+        StageManager
+            .Instance.addressableManager.assestOnline.petManagerObject.Spawn(owner.Node.Position)
+            .Get<PetManager>()!
+            .Init(owner, petId);
 
     public void Init(Player? owner, int petOrder)
     {
@@ -101,7 +104,8 @@ public sealed class PetManager : Component
 
     private static Vector3 NewOffset() => new(Rng.Range(-0.2f, 0.5f), 0, Rng.Range(0.2f, 0.5f));
 
-    private bool IsBeyond(float distance, Vector3 point) => Vector3.DistanceSquared(Node.Position, point) > distance * distance;
+    private bool IsBeyond(float distance, Vector3 point) =>
+        Vector3.DistanceSquared(Node.Position, point) > distance * distance;
 
     private void HideWhenFar()
     {

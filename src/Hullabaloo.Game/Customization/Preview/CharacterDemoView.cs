@@ -22,7 +22,8 @@ public sealed class CharacterDemoView : Component
     public void ResetSkinSellected() =>
         skinnedMeshRenderer.Material = Materials.GetOrCreateMaterial(StageManager.Instance.pvpManager.GetSkinPlayer());
 
-    public void ChangeAnimation(AnimationClip clip) => animator.Controller = overrideController.WithClip(IdleClip, clip);
+    public void ChangeAnimation(AnimationClip clip) =>
+        animator.Controller = overrideController.WithClip(IdleClip, clip);
 
     public void ResetAnimatio() => animator.Controller = overrideController;
 

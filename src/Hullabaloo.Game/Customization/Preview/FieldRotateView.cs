@@ -21,7 +21,8 @@ public sealed class FieldRotateView : Component
 
     private static StageUIManager Home => StageUIManager.Instance;
 
-    public void OnPointerDown(PointerEvent pointer) => (Pressed, PointerId, PointerOld) = (true, pointer.Id, pointer.Position);
+    public void OnPointerDown(PointerEvent pointer) =>
+        (Pressed, PointerId, PointerOld) = (true, pointer.Id, pointer.Position);
 
     public void OnPointerUp(PointerEvent pointer) => Pressed = false;
 

@@ -15,7 +15,9 @@ public sealed class ShopPack : IAPBase
     public override void OnBuy()
     {
         if (currencyType == CurrencyType.ads && shopPackType is ShopPackType.coinpack1 or ShopPackType.gempack1)
-            StageManager.Instance.adsManager.ShowRewardedAd(shopPackType == ShopPackType.gempack1 ? RewardType.GemPack1 : RewardType.CoinPack1);
+            StageManager.Instance.adsManager.ShowRewardedAd(
+                shopPackType == ShopPackType.gempack1 ? RewardType.GemPack1 : RewardType.CoinPack1
+            );
         else if (TryPay())
             OnBuyConfirm();
     }
@@ -41,7 +43,13 @@ public sealed class ShopPack : IAPBase
         if (shortfall > 0)
         {
             if (shortfall <= (inGems ? GemShortfall : CoinShortfall))
-                Home.suggestPopup.OnShow(new PoolItem { rewardCategory = inGems ? PoolItemType.Gem : PoolItemType.Coin, rewardAmount = shortfall });
+                Home.suggestPopup.OnShow(
+                    new PoolItem
+                    {
+                        rewardCategory = inGems ? PoolItemType.Gem : PoolItemType.Coin,
+                        rewardAmount = shortfall,
+                    }
+                );
             return false;
         }
 
