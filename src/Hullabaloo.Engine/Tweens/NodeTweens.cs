@@ -103,8 +103,20 @@ public static class NodeTweens
         );
 
     /// <summary>Rocks the node by up to so many degrees, fading out, and leaves it as it was.</summary>
-    public static Tween ShakeRotation(this Node node, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
-        Shake(node, seconds, Swings(seconds, strength, vibrato, randomness), () => node.LocalEuler, value => node.LocalEuler = value);
+    public static Tween ShakeRotation(
+        this Node node,
+        float seconds,
+        float strength,
+        int vibrato = 10,
+        float randomness = 90
+    ) =>
+        Shake(
+            node,
+            seconds,
+            Swings(seconds, strength, vibrato, randomness),
+            () => node.LocalEuler,
+            value => node.LocalEuler = value
+        );
 
     /// <summary>Stops every tween of this node where it is.</summary>
     public static void KillTweens(this Node node)

@@ -8,7 +8,8 @@ public sealed class RankButton : Component
     public void OnClick()
     {
         SoundEffects.Click();
-        if (StageUIManager.Instance.skinShopController is { isOpen: true } skins) skins.OnClose();
+        if (StageUIManager.Instance.skinShopController is { isOpen: true } skins)
+            skins.OnClose();
     }
 
     protected override void OnCreate() => btn.Clicked += OnClick;

@@ -96,7 +96,11 @@ public sealed class PurchasedPopup : Component
     {
         if (item.rewardCategory is PoolItemType.Coin or PoolItemType.Gem)
             Home.getCoinFx.Init(item.rewardCategory == PoolItemType.Coin ? CoinFxType.Coin : CoinFxType.Gem, amount);
-        else if (ExactSkin(item) is { } skin) { Home.newSkinManager.ShowNewSkin(skin); Home.skinShopController.SetSkinUnlock(skin.rarityType, skin.id); }
+        else if (ExactSkin(item) is { } skin)
+        {
+            Home.newSkinManager.ShowNewSkin(skin);
+            Home.skinShopController.SetSkinUnlock(skin.rarityType, skin.id);
+        }
         else
             Grant(item, amount);
     }

@@ -15,7 +15,14 @@ public static class PetFollower
         var body = CharacterBody.AddTo(node, Height, Radius);
         node.Get<CapsuleCollider>()!.IsBystander = true;
         PuppetRig[] models = [.. PetModels.All.Select(pet => pet.Build(node))];
-        var follower = node.Add(new PetManager { rb = body, astarAI = node.Add(new NavAgent { MaxSpeed = Speed }), petMeshes = [.. models.Select(model => new PetMesh(model.Animator, [model.Body]))] });
+        var follower = node.Add(
+            new PetManager
+            {
+                rb = body,
+                astarAI = node.Add(new NavAgent { MaxSpeed = Speed }),
+                petMeshes = [.. models.Select(model => new PetMesh(model.Animator, [model.Body]))],
+            }
+        );
         foreach (var model in models)
             model.Node.Hidden().Add(new PetAnimEvent { petManager = follower });
         return node;

@@ -14,7 +14,9 @@ public static class PreviewStage
         stand.LocalRotation = FacingCamera;
         var toy = ToyModel.Build(stand);
 
-        var lift = scene.AddChild("pet spot", HomeStage.PetSpot - Vector3.UnitY * PetView.RaisedY).AddChild("lift", Vector3.UnitY * PetView.LoweredY);
+        var lift = scene
+            .AddChild("pet spot", HomeStage.PetSpot - Vector3.UnitY * PetView.RaisedY)
+            .AddChild("lift", Vector3.UnitY * PetView.LoweredY);
         var holder = lift.AddChild("pet");
         (holder.LocalRotation, holder.LocalScale) = (FacingCamera, new Vector3(PetSize / PetView.ModelScale));
 
@@ -45,7 +47,8 @@ public static class PreviewStage
         protected override void OnLateFrame()
         {
             var tallness = World.Current.ScreenSize.Y / Canvas.Scale / Canvas.ReferenceSize.Y;
-            camera.FieldOfView = 2 * MathF.Atan(MathF.Tan(fieldOfView / 2 * Angles.ToRadians) * tallness) * Angles.ToDegrees;
+            camera.FieldOfView =
+                2 * MathF.Atan(MathF.Tan(fieldOfView / 2 * Angles.ToRadians) * tallness) * Angles.ToDegrees;
         }
     }
 }

@@ -23,8 +23,8 @@ public static class ToyClips
             .Pair("Arm", t => new(-112 + 6 * Wave(t, 0.6f), 0, -22), 0.3f)
             .Pair("Forearm", t => new(-28, 0, -14 + 12 * Wave(t, 0.6f)), 0.3f)
             .Scale(RainCloud.NodeName, _ => new(1 / RainCloud.FoldedScale))
-.Move(RainCloud.NodeName, t => new(0.04f * Wave(t, 2.4f), 0.015f * Wave(t, 1.2f), 0))
-.Stretch(Root, t => 0.97f + 0.02f * Wave(t, 0.3f));
+            .Move(RainCloud.NodeName, t => new(0.04f * Wave(t, 2.4f), 0.015f * Wave(t, 1.2f), 0))
+            .Stretch(Root, t => 0.97f + 0.02f * Wave(t, 0.3f));
 
     internal static AnimationClip Idle { get; } =
         new AnimationClip(IdleName, 6, loops: true)
