@@ -35,6 +35,7 @@ public class HostingTests
     [InlineData("--fast", "--fast")]
     [InlineData("--size", "needs a value")]
     [InlineData("--data --touch", "needs a value")]
+    [InlineData("--lang xx", "'xx'")]
     [InlineData("--size 1280", "'1280'")]
     [InlineData("--size 0x720", "'0x720'")]
     [InlineData("--size 1280x99999", "'1280x99999'")]

@@ -1,0 +1,131 @@
+using Hullabaloo.Game.Core.Save;
+using Hullabaloo.Game.Platform;
+using Hullabaloo.Playtest.Driving;
+
+namespace Hullabaloo.Game.Tests.Core;
+
+public sealed class SaveFileTests
+{
+    private const string Aside = JsonConverter.FileName + ".unreadable";
+
+    private static readonly byte[] Good = SaveFormat.Encode(SaveDocument.Veteran());
+
+    private static readonly Dictionary<string, byte[]> Unreadable = new()
+    {
+        ["text"] = "not a save"u8.ToArray(),
+        ["cut short"] = Good[..^20],
+        ["a word for a number"] = SaveDocument.Changed([8, 2], _ => "many"),
+        ["endless nesting"] = [.. Enumerable.Repeat((byte)0x91, 1_000_000)],
+        ["endless nesting in the skipped place"] =
+        [
+            0x9A,
+            .. Enumerable.Repeat((byte)0xC0, 9),
+            .. Enumerable.Repeat((byte)0x91, 1_000_000),
+            0,
+        ],
+        ["two billion skins"] = Convert.FromHexString("92C092DD7FFFFFFFC0"),
+        ["four billion records"] = Convert.FromHexString("DDFFFFFFFFC0"),
+        ["a name of two gigabytes"] = Convert.FromHexString("9191DB7FFFFFFF41"),
+    };
+
+    public static TheoryData<string> UnreadableKinds => [.. Unreadable.Keys];
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("C0")]
+    public void NoFileAnEmptyOneOrNilStartsANewGameThatIsSavedAtOnce(string? hex)
+    {
+        using var game = hex is null ? new GameDriver() : SaveDocument.Start(Convert.FromHexString(hex));
+        var saved = game.Wait(0.1f).Saved;
+
+        Assert.Matches(@"^Player#\d{4}$", saved.playerInfo.playerName);
+        Assert.Equal(["Common-0"], saved.skin.cacheUnlockedList);
+        Assert.Equal(
+            (0, 0, -1),
+            (saved.emote.UnlockedList.Single(), saved.pose.UnlockedList.Single(), saved.pet.petSellectedId)
+        );
+        Assert.Equal(saved.playerInfo.playerName, game.Restart().State.playerInfo.playerName);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableKinds))]
+    public void AnUnreadableFileIsSetAsideBeforeTheNewGame(string kind)
+    {
+        using var game = SaveDocument.Start(Unreadable[kind]).WaitForHome();
+
+        Assert.Same(Unreadable[kind], game.Storage.Files[Aside]);
+        Assert.StartsWith("Player#", game.Saved.playerInfo.playerName);
+        Assert.Contains("unreadable", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void AFileSetAsideNeverReplacesAnEarlierOne()
+    {
+        using var game = SaveDocument.Start([1]).WaitForHome();
+        game.Storage.Files[JsonConverter.FileName] = [2];
+        game.Restart().Storage.Files[JsonConverter.FileName] = [3];
+        game.Restart();
+
+        Assert.Equal(
+            [1, 2, 3],
+            game.Storage.Files.Where(file => file.Key.StartsWith(Aside))
+                .Select(file => (int)file.Value.Single())
+                .Order()
+        );
+    }
+
+    [Theory]
+    [InlineData(nameof(IStorage.Read))]
+    [InlineData(nameof(IStorage.Move))]
+    public void AFileThatCannotBeReadOrMovedIsNeverWrittenOver(string failing)
+    {
+        var bytes = failing == nameof(IStorage.Read) ? Good : Unreadable["cut short"];
+        using var game = SaveDocument.Start(
+            bytes,
+            (operation, name) => (operation, name) == (failing, JsonConverter.FileName)
+        );
+        game.WaitForHome().Storage.Fails = null;
+        game.Root.databaseHolder.AddGem(1, true);
+
+        Assert.Same(bytes, game.Storage.Files[JsonConverter.FileName]);
+        Assert.NotEmpty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(nameof(IStorage.Write))]
+    [InlineData(nameof(IStorage.Move))]
+    public void AFailedWriteLeavesTheOldFilesAndTheNextOneCatchesUp(string failing)
+    {
+        using var game = SaveDocument.Start(Good).WaitForHome();
+        game.Device.Preferences.SetInt("answer", 1);
+        ChangeWhileTheDiskFails();
+        Assert.Equal(2, game.Errors.Count);
+        Assert.Equal((77, 1), (game.Restart().State.resource.gem, game.Device.Preferences.GetInt("answer")));
+
+        ChangeWhileTheDiskFails();
+        game.Root.databaseHolder.AddCrown(0);
+        game.Device.Preferences.SetInt("other", 1);
+        Assert.Equal((70, 2), (game.Restart().State.resource.gem, game.Device.Preferences.GetInt("answer")));
+
+        void ChangeWhileTheDiskFails()
+        {
+            game.Storage.Fails = (operation, _) => operation == failing;
+            game.Root.databaseHolder.AddGem(-7, true);
+            game.Device.Preferences.SetInt("answer", 2);
+            game.Storage.Fails = null;
+        }
+    }
+
+    [Fact]
+    public void DeletingTheSaveTakesThePreferencesWithIt()
+    {
+        using var game = GameDriver.AtHome(save => save.resource.gem = 99);
+        game.Device.Preferences.SetInt("answer", 1);
+        game.Root.jsonConverter.OnDeleteJsonDatabase();
+
+        Assert.NotEqual(99, game.Restart().State.resource.gem);
+        Assert.False(game.Device.Preferences.HasKey("answer"));
+    }
+}

@@ -1,0 +1,108 @@
+using Hullabaloo.Engine;
+using Hullabaloo.Game.Core.Save;
+using Hullabaloo.Playtest.Driving;
+
+namespace Hullabaloo.Game.Tests.Core;
+
+public sealed class SaveRepairTests
+{
+    private static readonly byte[] Good = SaveFormat.Encode(SaveDocument.Veteran());
+
+    [Fact]
+    public void AnyOnePieceThatIsMissingOrImpossibleIsRepairedAndTheOtherRecordsAreKept()
+    {
+        var intact = RecordsAfterBoot(Good, "nothing");
+        foreach (var path in SaveDocument.Paths(SaveDocument.Read(Good)).Skip(1))
+        foreach (
+            var (name, damage) in Damages(
+                path.Aggregate((object?)SaveDocument.Read(Good), (part, i) => ((object?[])part!)[i])
+            )
+        )
+        {
+            var what = $"{name} at {string.Join('/', path)}";
+            var records = RecordsAfterBoot(SaveDocument.Changed(path, _ => damage), what);
+            Assert.True(
+                records.Index().All(record => record.Index == path[0] || record.Item == intact[record.Index]),
+                what
+            );
+        }
+    }
+
+    [Fact]
+    public void ARepairInsideARecordKeepsTheRestOfIt()
+    {
+        var state = SaveDocument.Veteran();
+        state.skin.skinSellected.skinId = 999;
+        state.pet.petSellectedId = 999;
+        state.quest.weeklyQuestData.weeklyQuestItems = [new() { isCompleted = true }];
+        using var game = SaveDocument.Start(SaveFormat.Encode(state)).WaitForHome();
+        var (skin, pet, week) = (game.State.skin, game.State.pet, game.State.quest.weeklyQuestData);
+
+        Assert.Equal((0, 2), (skin.skinSellected.skinId, skin.cacheUnlockedList.Count));
+        Assert.Equal((-1, 2), (pet.petSellectedId, pet.UnlockedList.Single()));
+        Assert.Equal([true, false, false, false, false], week.weeklyQuestItems.Select(slot => slot.isCompleted));
+        Assert.Equal(620, week.currentStar);
+    }
+
+    [Fact]
+    public void ThousandsOfMutatedFilesBootAndNoneIsLost()
+    {
+        var luck = new RandomStream(1);
+        for (var trial = 0; trial < 2000; trial++)
+        {
+            var bytes = Mutated(luck);
+            using var game = SaveDocument.Start(bytes);
+            game.WaitUntil(() => game.Root is not null && game.World.Scenes.IsLoading);
+            var isSetAside = game.Storage.Files.GetValueOrDefault(JsonConverter.FileName + ".unreadable") == bytes;
+            if (!isSetAside)
+                GoHomeAndDrawAMatch(game);
+
+            Assert.True(
+                game.Errors.Count == (isSetAside ? 1 : 0),
+                $"{Convert.ToHexString(bytes)}: {game.Errors.LastOrDefault()}"
+            );
+        }
+    }
+
+    private static (string Name, object? Value)[] Damages(object? part) =>
+        part switch
+        {
+            object?[] items =>
+            [
+                ("nil", null),
+                ("too few", items.SkipLast(1).ToArray()),
+                ("too many", items.Concat(items).ToArray()),
+            ],
+            string => [("nil", null)],
+            byte or ushort => [("the least", int.MinValue), ("the most", int.MaxValue)],
+            DateTime => [("the end of time", DateTime.MaxValue)],
+            _ => [],
+        };
+
+    private static byte[] Mutated(RandomStream luck)
+    {
+        var bytes = Good.ToList();
+        for (var edits = luck.Range(1, 4); edits > 0; edits--)
+        {
+            var (place, value) = (luck.Range(0, bytes.Count), (byte)luck.Range(0, 256));
+            var kind = luck.Range(0, 4);
+            if (kind > 0)
+                bytes.RemoveAt(place);
+            if (kind < 3)
+                bytes.Insert(place, value);
+        }
+        return [.. bytes];
+    }
+
+    private static string[] RecordsAfterBoot(byte[] bytes, string damage)
+    {
+        using var game = SaveDocument.Start(bytes);
+        game.WaitUntil(() => game.Root is not null && game.World.Scenes.IsLoading);
+        var records = SaveDocument.Read(SaveFormat.Encode(game.State));
+        GoHomeAndDrawAMatch(game);
+        Assert.True(game.Errors.Count == 0, $"{damage}: {game.Errors.FirstOrDefault()}");
+        return [.. records.Select(record => Convert.ToHexString(SaveFormat.Encode(record)))];
+    }
+
+    private static void GoHomeAndDrawAMatch(GameDriver game) => game.WaitForHome().Root.pvpManager.InitPvp();
+}
