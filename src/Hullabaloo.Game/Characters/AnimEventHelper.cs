@@ -12,5 +12,8 @@ public sealed class AnimEventHelper : Component
     public void EventMine() => player.gemManager.EventMine();
 
     protected override void OnCreate() =>
-        player.animator.On(nameof(OnHit), OnHit).On(nameof(OnShootEvent), OnShootEvent).On(nameof(EventMine), EventMine);
+        player
+            .animator.On(nameof(OnHit), OnHit)
+            .On(nameof(OnShootEvent), OnShootEvent)
+            .On(nameof(EventMine), EventMine);
 }

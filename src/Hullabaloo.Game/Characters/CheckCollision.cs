@@ -72,7 +72,11 @@ public sealed class CheckCollision : Component
     // Both characters come here for one touch; the second finds the new wearer in its second of grace.
     private void PassCrown(Player other)
     {
-        if (player.dataPlayer.quailitied == other.dataPlayer.quailitied || player.isDelayGetCrown || other.isDelayGetCrown)
+        if (
+            player.dataPlayer.quailitied == other.dataPlayer.quailitied
+            || player.isDelayGetCrown
+            || other.isDelayGetCrown
+        )
             return;
         var (wearer, thief) = player.dataPlayer.quailitied ? (player, other) : (other, player);
         wearer.ActiveCrownGame(false);

@@ -16,7 +16,7 @@ public sealed class PlayerController : Player
         nameManager.SetMainPlayer();
         SetLevel();
         if (SM.databaseHolder.database.pet.petSellectedId is >= 0 and var pet)
- PetManager.Give(this, pet);
+            PetManager.Give(this, pet);
         if (SM.debugManager.playerNotLose)
         {
             rb.IsKinematic = true;
@@ -28,7 +28,8 @@ public sealed class PlayerController : Player
     /// <summary>Arms the human on the shooting maps.</summary>
     public void SetLevel() => Arm();
 
-    public void WalkAnimation() => AnimatorHelper.SetBoolIfChanged(animator, "Walk", !IS_RAGDOLL && rb.Velocity.Length() > 0.1f);
+    public void WalkAnimation() =>
+        AnimatorHelper.SetBoolIfChanged(animator, "Walk", !IS_RAGDOLL && rb.Velocity.Length() > 0.1f);
 
     public void Movement()
     {

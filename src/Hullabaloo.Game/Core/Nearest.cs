@@ -3,7 +3,11 @@ namespace Hullabaloo.Game.Core;
 public static class Nearest
 {
     /// <summary>The nearest candidate that suits the seeker, the first of equals. With a static test it allocates nothing.</summary>
-    public static T? NearestTo<T, TSeeker>(this IReadOnlyList<T> candidates, TSeeker seeker, Func<T, TSeeker, bool> suits)
+    public static T? NearestTo<T, TSeeker>(
+        this IReadOnlyList<T> candidates,
+        TSeeker seeker,
+        Func<T, TSeeker, bool> suits
+    )
         where T : Component
         where TSeeker : Component
     {

@@ -26,7 +26,10 @@ public sealed record MapRules(GameType GameType, int Seconds, TextContent Object
     public static MapRules? Of(MapID map) =>
         map switch
         {
-            MapID.MAP_01 or MapID.MAP_03 or MapID.MAP_04 or MapID.MAP_05 or MapID.MAP_06 => Race(120, Habits(rest: true, follow: true, hit: true)),
+            MapID.MAP_01 or MapID.MAP_03 or MapID.MAP_04 or MapID.MAP_05 or MapID.MAP_06 => Race(
+                120,
+                Habits(rest: true, follow: true, hit: true)
+            ),
             MapID.MAP_12 => Race(90, Habits(rest: true, jump: true)),
             MapID.MAP_14 => Race(120, Habits(rest: true, jump: true)),
 
@@ -51,5 +54,6 @@ public sealed record MapRules(GameType GameType, int Seconds, TextContent Object
 
     private static MapRules Survival(int seconds, BotBehavior bots) => new(Eliminated, seconds, dont_fall, bots);
 
-    private static BotBehavior Habits(bool rest = false, bool jump = false, bool follow = false, bool hit = false) => new(rest, jump, follow, hit);
+    private static BotBehavior Habits(bool rest = false, bool jump = false, bool follow = false, bool hit = false) =>
+        new(rest, jump, follow, hit);
 }

@@ -12,8 +12,13 @@ public sealed partial class GameDriver
 
     /// <summary>A game at the first frame of a map's intro.</summary>
     /// <inheritdoc cref="Enter"/>
-    public static GameDriver OnMap(MapID map, int players = PvpManager.FullRoster, bool ghost = false, long seed = 1, Action<DataBase>? edit = null) =>
-        AtHome(edit, seed).Enter(map, players, ghost);
+    public static GameDriver OnMap(
+        MapID map,
+        int players = PvpManager.FullRoster,
+        bool ghost = false,
+        long seed = 1,
+        Action<DataBase>? edit = null
+    ) => AtHome(edit, seed).Enter(map, players, ghost);
 
     /// <summary>Goes from home straight to a map, in the round of a match that is played by that many.</summary>
     /// <param name="ghost">The human stays where it spawned, and cannot lose.</param>

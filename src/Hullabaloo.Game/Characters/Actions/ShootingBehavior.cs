@@ -86,7 +86,10 @@ public sealed class ShootingBehavior : Component
         AimHuman();
         var direction = gun[gunStyle].Right;
         var muzzle = gun[gunStyle].Position + direction * MuzzleLength;
-        if (player.SM.poolerManager.SpawnFormPool(PoolerManager.GrenadeBullet, muzzle)?.Get<GaneralBullet>() is not { } grenade)
+        if (
+            player.SM.poolerManager.SpawnFormPool(PoolerManager.GrenadeBullet, muzzle)?.Get<GaneralBullet>()
+            is not { } grenade
+        )
             return;
         grenade.rb.IsKinematic = false;
         grenade.rb.AddForce(direction * GrenadeForce);

@@ -56,7 +56,7 @@ public sealed partial class BotController : Player
         InitMovement();
         SetGun();
         if (Rng.Range(0, 100) < PetPercent)
- PetManager.Give(this, Rng.Range(0, SM.addressableManager.assestOnline.petInfos.Length));
+            PetManager.Give(this, Rng.Range(0, SM.addressableManager.assestOnline.petInfos.Length));
         SubcribleAction();
         chatIcon.OnInit(this);
         botController = this;
@@ -71,7 +71,8 @@ public sealed partial class BotController : Player
 
     public void SetGun() => Arm();
 
-    public void WalkAnimation() => AnimatorHelper.SetBoolIfChanged(animator, "Walk", !IS_RAGDOLL && ai.Velocity.Length() > 0.1f);
+    public void WalkAnimation() =>
+        AnimatorHelper.SetBoolIfChanged(animator, "Walk", !IS_RAGDOLL && ai.Velocity.Length() > 0.1f);
 
     /// <param name="Rate">The chance, in tenths.</param>
     public void ShowRandomIcon(int Rate)
@@ -90,7 +91,12 @@ public sealed partial class BotController : Player
     public Node? FindPlayerNearest()
     {
         isTargetPlayer = true;
-        return GM.playerList.NearestTo(this, static (other, bot) => other != bot && other.Node.ActiveSelf && !bot.IsTeamMateOf(other))?.Node;
+        return GM
+            .playerList.NearestTo(
+                this,
+                static (other, bot) => other != bot && other.Node.ActiveSelf && !bot.IsTeamMateOf(other)
+            )
+            ?.Node;
     }
 
     public void FindTargetToHit()

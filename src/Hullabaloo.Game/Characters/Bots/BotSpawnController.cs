@@ -15,7 +15,9 @@ public sealed class BotSpawnController : Component
         for (var i = 0; i < roster.Count; i++)
         {
             var point = spawnPosition.spawnPos[i];
-            var copy = roster[i].isPlayer ? stageManager.player.Spawn(point.Position, point.Rotation) : botPrefabs.Spawn(point);
+            var copy = roster[i].isPlayer
+                ? stageManager.player.Spawn(point.Position, point.Rotation)
+                : botPrefabs.Spawn(point);
             var character = copy.Get<Player>()!;
             character.dataPlayer = roster[i];
             if (character is PlayerController human)

@@ -43,9 +43,11 @@ public sealed class FixedTouchField : Component
             Log.Error("Main Player Transform not found!");
     }
 
-    public static Node? GetMainPlayerTransform(List<Player> players) => players.Find(player => player.dataPlayer.isPlayer)?.Node;
+    public static Node? GetMainPlayerTransform(List<Player> players) =>
+        players.Find(player => player.dataPlayer.isPlayer)?.Node;
 
-    public void OnPointerDown(PointerEvent eventData) => (Pressed, PointerId, PointerOld) = (true, eventData.Id, eventData.Position);
+    public void OnPointerDown(PointerEvent eventData) =>
+        (Pressed, PointerId, PointerOld) = (true, eventData.Id, eventData.Position);
 
     public void OnPointerUp(PointerEvent eventData) => Pressed = false;
 
@@ -79,7 +81,11 @@ public sealed class FixedTouchField : Component
         var feet = playerTransform!.DrawPosition;
         var camera = cameraTransform!;
         var catchUp = Math.Clamp(Time.Delta * 200, 0, 1);
-        camera.Position = Vector3.Lerp(camera.Position, feet + offer.Turned(Angles.Euler(cameraAngleX, cameraAngleY, 0)), catchUp);
+        camera.Position = Vector3.Lerp(
+            camera.Position,
+            feet + offer.Turned(Angles.Euler(cameraAngleX, cameraAngleY, 0)),
+            catchUp
+        );
         camera.Rotation = Quaternion.Lerp(camera.Rotation, Angles.Look(feet - camera.Position - offer_2), catchUp);
     }
 }

@@ -15,10 +15,17 @@ public static class Podium
         var match = StageManager.Instance.pvpManager;
         var roster = match.dataPlayers;
         var stage = PodiumStage.Build(scene, roster.Count);
-        EliminatedFlatform[] slots = [.. stage.Slots.Select((slot, i) => Slot(slot, roster[i].isPlayer || roster.Count <= MostInFullDetail))];
+        EliminatedFlatform[] slots =
+        [
+            .. stage.Slots.Select((slot, i) => Slot(slot, roster[i].isPlayer || roster.Count <= MostInFullDetail)),
+        ];
 
         var count = Text("", 72).Sized(110, 90);
-        stage.Node.Adopt(new Canvas("ceremony", Depth.Scene).With(Row(8, Picture(Icons.Players, 104), count).At(Anchor.TopLeft, 150, -90)).Node);
+        stage.Node.Adopt(
+            new Canvas("ceremony", Depth.Scene)
+                .With(Row(8, Picture(Icons.Players, 104), count).At(Anchor.TopLeft, 150, -90))
+                .Node
+        );
         return stage.Node.Add(
             new EliminatedManager
             {
@@ -40,21 +47,31 @@ public static class Podium
             level.Node.SetActive(level == body);
 
         var font = StageManager.Instance.language.mainLanguage!.fonts[(int)FontType.Outline];
-        return slot.Node.Hidden().Add(
-            new EliminatedFlatform
-            {
-                mat_quliated = PodiumStage.Qualified,
-                mat_emilinated = PodiumStage.Eliminated,
-                mesh_character = body,
-                namePlayer = slot.NameSpot.Add(new WorldLabel { Font = font, FontSize = 0.3f, MaxWidth = 1.7f, Detail = 64 }),
-                playerAnimator = rig.Animator,
-                overrideController = ToyController.Shared,
-                loseClip = ToyClips.Lose,
-                mesh_flatform = slot.Platform,
-                cameraPoint = slot.CameraPoint,
-                confettiFx = slot.Confetti,
-                crown = rig.Crown,
-            }
-        );
+        return slot
+            .Node.Hidden()
+            .Add(
+                new EliminatedFlatform
+                {
+                    mat_quliated = PodiumStage.Qualified,
+                    mat_emilinated = PodiumStage.Eliminated,
+                    mesh_character = body,
+                    namePlayer = slot.NameSpot.Add(
+                        new WorldLabel
+                        {
+                            Font = font,
+                            FontSize = 0.3f,
+                            MaxWidth = 1.7f,
+                            Detail = 64,
+                        }
+                    ),
+                    playerAnimator = rig.Animator,
+                    overrideController = ToyController.Shared,
+                    loseClip = ToyClips.Lose,
+                    mesh_flatform = slot.Platform,
+                    cameraPoint = slot.CameraPoint,
+                    confettiFx = slot.Confetti,
+                    crown = rig.Crown,
+                }
+            );
     }
 }

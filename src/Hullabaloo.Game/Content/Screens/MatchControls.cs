@@ -17,7 +17,17 @@ public sealed class MatchControls
     private static readonly Sprite Ring = Sprite.Painted(100, 100, PaintRing);
 
     public MatchControls() =>
-        View = Layer("controls", Look, Stick, Jump.Button, Kick.Button, Shoot.Button, Bomb.Button, Mine.Button, Emote.chatIcon);
+        View = Layer(
+            "controls",
+            Look,
+            Stick,
+            Jump.Button,
+            Kick.Button,
+            Shoot.Button,
+            Bomb.Button,
+            Mine.Button,
+            Emote.chatIcon
+        );
 
     public Widget View { get; }
     public PointerArea Look { get; } = new PointerArea("look").Stretched();

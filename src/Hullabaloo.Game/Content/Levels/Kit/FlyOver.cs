@@ -30,5 +30,7 @@ public sealed class FlyOver : Component
         b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 
     private Shot At(int index) =>
-        index < Shots.Length ? Shots[Math.Max(index, 0)] : new Shot(Landing.Position, Landing.Position + Landing.Forward * LookAhead);
+        index < Shots.Length
+            ? Shots[Math.Max(index, 0)]
+            : new Shot(Landing.Position, Landing.Position + Landing.Forward * LookAhead);
 }

@@ -9,7 +9,10 @@ public static class Markings
     public const float Lift = 0.02f;
 
     public static Mesh ChequeredLine(float width) =>
-        new MeshBuilder().Paint(Color.White, Pattern.Checks(Navy, 0.6f)).Box(default, new(width, 2 * Lift, 1.2f), 0).Build();
+        new MeshBuilder()
+            .Paint(Color.White, Pattern.Checks(Navy, 0.6f))
+            .Box(default, new(width, 2 * Lift, 1.2f), 0)
+            .Build();
 
     /// <summary>A warning strip that ends at an edge.</summary>
     public static Mesh Brink(float width) =>
@@ -58,7 +61,20 @@ public static class Markings
             .Box(new(0, height - 0.4f, 0), new(width - 0.8f, 1.3f, 0.2f))
             .Paint(Lemon)
             .Glow(0.35f)
-            .Extrude([new(-1.2f, 0), new(-1.6f, 1.9f), new(-0.7f, 1.1f), new(0, 2.3f), new(0.7f, 1.1f), new(1.6f, 1.9f), new(1.2f, 0)], 0.6f, 0.12f, Bow(0.5f) - new Vector3(0, 0.5f, 0.3f))
+            .Extrude(
+                [
+                    new(-1.2f, 0),
+                    new(-1.6f, 1.9f),
+                    new(-0.7f, 1.1f),
+                    new(0, 2.3f),
+                    new(0.7f, 1.1f),
+                    new(1.6f, 1.9f),
+                    new(1.2f, 0),
+                ],
+                0.6f,
+                0.12f,
+                Bow(0.5f) - new Vector3(0, 0.5f, 0.3f)
+            )
             .Build();
     }
 }

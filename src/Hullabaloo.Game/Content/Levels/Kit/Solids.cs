@@ -4,7 +4,14 @@ namespace Hullabaloo.Game.Content.Levels.Kit;
 public static class Solids
 {
     /// <summary>A bevelled box that can be stood on.</summary>
-    public static Node Block(this Node parent, Vector3 center, Vector3 size, Color color, Pattern? pattern = null, float bevel = 0.12f)
+    public static Node Block(
+        this Node parent,
+        Vector3 center,
+        Vector3 size,
+        Color color,
+        Pattern? pattern = null,
+        float bevel = 0.12f
+    )
     {
         var block = parent.Floor("block", center);
         block.Show(new MeshBuilder().Paint(color, pattern).Box(default, size, bevel).Build(), isStatic: true);
@@ -13,7 +20,16 @@ public static class Solids
     }
 
     /// <summary>A round floor with a rim, whose node lies in the middle of its top.</summary>
-    public static Node Drum(this Node parent, Vector3 top, float radius, float thickness, Color color, Color rim, Pattern? pattern = null, bool isStatic = true)
+    public static Node Drum(
+        this Node parent,
+        Vector3 top,
+        float radius,
+        float thickness,
+        Color color,
+        Color rim,
+        Pattern? pattern = null,
+        bool isStatic = true
+    )
     {
         var sides = Math.Clamp((int)(radius * 8), 16, 64);
         var drum = parent.Floor("drum", top);
@@ -23,13 +39,28 @@ public static class Solids
             .Paint(color, pattern)
             .Disc(default, radius - 0.22f, sides);
         drum.Show(mesh.Build(), isStatic: isStatic);
-        drum.Add(new CylinderCollider { Radius = radius, Height = thickness, Center = new(0, -thickness / 2, 0) });
+        drum.Add(
+            new CylinderCollider
+            {
+                Radius = radius,
+                Height = thickness,
+                Center = new(0, -thickness / 2, 0),
+            }
+        );
         return drum;
     }
 
     /// <summary>The collider of a convex outline of (x, z) points, from the node's level downwards.</summary>
     public static HullCollider Prism(IEnumerable<Vector2> outline, float thickness) =>
-        new() { Points = [.. outline.SelectMany(corner => new Vector3[] { new(corner.X, 0, corner.Y), new(corner.X, -thickness, corner.Y) })] };
+        new()
+        {
+            Points =
+            [
+                .. outline.SelectMany(corner =>
+                    new Vector3[] { new(corner.X, 0, corner.Y), new(corner.X, -thickness, corner.Y) }
+                ),
+            ],
+        };
 
     /// <summary>An empty node on the ground layer: give it a collider, and characters can jump from it.</summary>
     public static Node Floor(this Node parent, string name, Vector3 position = default)
@@ -42,7 +73,14 @@ public static class Solids
     /// <summary>Makes a node a round obstacle that stands on its origin, and sheds whoever leans on it.</summary>
     public static Node Pillar(this Node node, float radius, float height)
     {
-        node.Add(new CylinderCollider { Radius = radius, Height = height, Center = new(0, height / 2, 0) });
+        node.Add(
+            new CylinderCollider
+            {
+                Radius = radius,
+                Height = height,
+                Center = new(0, height / 2, 0),
+            }
+        );
         return node;
     }
 
@@ -51,7 +89,13 @@ public static class Solids
     {
         var wall = parent.AddChild("wall", (from + to) / 2);
         wall.LocalRotation = Angles.Look(to - from);
-        wall.Add(new BoxCollider { Size = new(thickness, height, Vector3.Distance(from, to)), Center = new(0, height / 2, 0) });
+        wall.Add(
+            new BoxCollider
+            {
+                Size = new(thickness, height, Vector3.Distance(from, to)),
+                Center = new(0, height / 2, 0),
+            }
+        );
         return wall;
     }
 
@@ -76,11 +120,25 @@ public static class Solids
     {
         var trigger = parent.AddChild(tag.Length > 0 ? tag : "trigger", foot);
         trigger.Tag = tag;
-        trigger.Add(new BoxCollider { IsTrigger = true, Size = size, Center = new(0, size.Y / 2, 0) });
+        trigger.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = size,
+                Center = new(0, size.Y / 2, 0),
+            }
+        );
         return trigger;
     }
 
     /// <summary>A sound that comes from this node and fades with distance. Play it with <c>PlayEffect</c>.</summary>
     public static AudioSource Sound(this Node node, AudioClip clip, float range = 24, float volume = 0.7f) =>
-        node.Add(new AudioSource { Clip = clip, Range = range, Volume = volume });
+        node.Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Range = range,
+                Volume = volume,
+            }
+        );
 }
