@@ -30,6 +30,7 @@ global using Hullabaloo.Game.Customization.Preview;
 global using Hullabaloo.Game.Customization.Shop;
 global using Hullabaloo.Game.Customization.Wardrobe;
 global using Hullabaloo.Game.Maps;
+global using Hullabaloo.Game.Maps.Creatures;
 global using Hullabaloo.Game.Maps.Hazards;
 global using Hullabaloo.Game.Maps.Managers;
 global using Hullabaloo.Game.Maps.Objectives;

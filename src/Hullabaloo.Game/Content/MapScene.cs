@@ -8,7 +8,7 @@ namespace Hullabaloo.Game.Content;
 /// <summary>What every map's scene has: the round's controller, cameras, screens and podium, around the map itself.</summary>
 public static class MapScene
 {
-    public static SceneBuilder Of(MapID map) => scene => Build(scene, LevelList.Has(map) ? map : MapID.MAP_01);
+    public static SceneBuilder Of(MapID map) => scene => Build(scene, map);
 
     private static IEnumerable<float> Build(Node scene, MapID map)
     {

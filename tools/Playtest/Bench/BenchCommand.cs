@@ -38,7 +38,7 @@ public static class BenchCommand
     {
         var maps = arguments.Number("--map", 1, SceenName.MapCount) is { } number
             ? [(MapID)(number - 1)]
-            : MapViews.Built;
+            : Enum.GetValues<MapID>();
         arguments.RejectTheRest();
 
         using var window = new GameWindow();

@@ -17,19 +17,18 @@ public static partial class MapViews
     private const float IntroSeconds = 1;
     private const float PlaySeconds = 12;
 
-    public static IEnumerable<MapID> Built => Enum.GetValues<MapID>().Where(LevelList.Has);
-
     public static IEnumerable<View> All =>
-        Built.SelectMany(map => new[] { Parse($"{NameOf(map)}-intro")!, Parse($"{NameOf(map)}-play")! });
+        Enum.GetValues<MapID>()
+            .SelectMany(map => new[] { Parse($"{NameOf(map)}-intro")!, Parse($"{NameOf(map)}-play")! });
 
-    /// <summary>Null for a name that is no view of a built map.</summary>
+    /// <summary>Null for a name that is no view of a map.</summary>
     public static View? Parse(string name)
     {
         if (Pattern().Match(name) is not { Success: true, Groups: var parts })
             return null;
         var map = (MapID)(int.Parse(parts["map"].Value) - 1);
         float? moment = parts["moment"].Success ? float.Parse(parts["moment"].Value) : null;
-        return !LevelList.Has(map)
+        return !Enum.IsDefined(map)
             ? null
             : parts["kind"].Value switch
             {

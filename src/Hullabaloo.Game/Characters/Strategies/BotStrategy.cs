@@ -32,6 +32,14 @@ public abstract class BotStrategy : Component, IBotMovement
 
     protected void Stop() => controller.ai.IsStopped = true;
 
+    /// <summary>Goes to a place, and stands there.</summary>
+    protected void SettleAt(Node place, float sqrArrival)
+    {
+        SteerTo(place);
+        if (SqrDistanceTo(place) <= sqrArrival)
+            Stop();
+    }
+
     /// <summary>Without a target it stops and chooses one; it steers to the one it has until that is done with.</summary>
     protected void Pursue(bool isDone)
     {

@@ -3,14 +3,8 @@ namespace Hullabaloo.Game.Content.Art;
 /// <summary>The files of the Pictures folder: renders of the real things, made by the playtest tool's pictures command.</summary>
 public static class Pictures
 {
-    /// <summary>By map id. A map that has not been photographed yet shows the first one's picture.</summary>
-    public static Sprite[] Maps { get; } =
-    [
-        .. Enumerable
-            .Range(0, SceenName.MapCount)
-            .Select(id => NameOf((MapID)id))
-            .Select(name => Load(Exists(name) ? name : NameOf(MapID.MAP_01))),
-    ];
+    /// <summary>By map id.</summary>
+    public static Sprite[] Maps { get; } = [.. Enum.GetValues<MapID>().Select(map => Load(NameOf(map)))];
 
     public static Sprite Load(string name) =>
         Sprite.FromEncoded(() =>
@@ -27,7 +21,4 @@ public static class Pictures
     public static string NameOf(string kind, string item) => $"{kind}-{item.ToLowerInvariant().Replace(' ', '-')}";
 
     public static string NameOf(MapID map) => $"map-{(int)map + 1:00}";
-
-    private static bool Exists(string name) =>
-        typeof(Pictures).Assembly.GetManifestResourceInfo($"Pictures/{name}") is not null;
 }

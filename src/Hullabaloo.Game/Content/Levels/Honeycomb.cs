@@ -20,7 +20,7 @@ public static class Honeycomb
 
     public static void Build(Level level)
     {
-        var cells = Cells(CellRadius, FloorRadius).ToList();
+        var cells = Tiling.Hexagons(CellRadius, FloorRadius).ToList();
         foreach (var (storey, color) in Floors.Index())
             LayFloor(level.Root, cells, y: -storey * Storey, color);
 
@@ -43,17 +43,6 @@ public static class Honeycomb
             new(new(-6, -2.5f, -23), new(0, -10, 0)),
             new(new(-15, 7, -13), new(0, -1, 0))
         );
-    }
-
-    /// <summary>The centres of the hexagons of that size within a circle.</summary>
-    private static IEnumerable<Vector3> Cells(float size, float radius)
-    {
-        var rings = (int)(radius / size);
-        return from row in Enumerable.Range(-rings, 2 * rings + 1)
-            from column in Enumerable.Range(-rings, 2 * rings + 1)
-            let cell = new Vector3(MathF.Sqrt(3) * (column + row / 2f), 0, 1.5f * row) * size
-            where cell.Length() < radius - size
-            select cell;
     }
 
     private static void LayFloor(Node root, List<Vector3> cells, float y, Color color)

@@ -1,4 +1,5 @@
 using Hullabaloo.Game.Content.Art;
+using Hullabaloo.Game.Content.Screens.Kit;
 using Hullabaloo.Game.Content.Sound;
 
 namespace Hullabaloo.Game.Content.Models;
@@ -116,7 +117,9 @@ public static class CharacterTemplates
             }
         );
         player.gemManager = node.Add(new SetGemManager { player = player });
-        node.Add(new SetBombManager());
+        var bombs = node.Add(new SetBombManager());
+        if (GameManager.Instance.mapID == MapID.MAP_02)
+            node.Add(new ShownWhile(HeldBomb(rig), () => bombs.isBombReady));
         node.Add(new PathFollower { speed = SlideSpeed });
         node.Add(new AnimEventHelper { player = player });
         node.Add(new OptimizeLODCustom { player = player, skinnedMeshRenderers = rig.Bodies });
@@ -131,6 +134,14 @@ public static class CharacterTemplates
             MapID.MAP_19 => [Beacon(rig.Crown), rig.Egg, rig.FullBag],
             _ => [rig.Critter, rig.Egg, rig.FullBag],
         };
+
+    private static Node HeldBomb(ToyRig rig)
+    {
+        var bomb = rig.Gun.Parent!.AddChild("bomb", rig.Gun.LocalPosition + new Vector3(0.02f, -0.06f, 0.1f));
+        bomb.LocalScale = new Vector3(0.45f);
+        bomb.Show(Ammunition.BombMesh, castsShadow: false);
+        return bomb;
+    }
 
     // A shaft of light, by which a crown is seen across the whole garden.
     private static Node Beacon(Node crown)

@@ -61,6 +61,13 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
     public void BotSpeed(float slowest, float fastest, float radius = CharacterTemplates.ToyRadius) =>
         round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest, radius);
 
+    /// <summary>Makes the bots plan on a floor that moves, in place of the map as a whole; or, with none, go by sight.</summary>
+    public void NavigateOn(Node? floor)
+    {
+        root.Get<NavGraph>()!.Enabled = false;
+        floor?.Add(new NavGraph { OwnNodeOnly = true });
+    }
+
     /// <summary>Whoever sinks to this height has fallen. Move the node to raise it.</summary>
     public Node FallPlane(float y)
     {

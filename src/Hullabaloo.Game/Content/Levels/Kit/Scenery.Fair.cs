@@ -16,6 +16,23 @@ public static partial class Scenery
             .Sheet(6, 1, (u, v) => new(u * 1.6f, height - 0.6f + (0.5f - v) * (0.95f - u * 0.85f), 0), bothSides: true)
             .Build();
 
+    /// <summary>A ship's mast with a striped square sail that bellies towards +Z.</summary>
+    public static Mesh Mast(Color color, float height) =>
+        new MeshBuilder(0.6f)
+            .Paint(Wood)
+            .Cone(default, new(0, height, 0), 0.28f, 0.14f)
+            .Capsule(new(-3.4f, height - 1.2f, 0), new(3.4f, height - 1.2f, 0), 0.12f)
+            .Place(Flag(Lemon, 2), new(0, height, 0))
+            .Glow(0.3f)
+            .Paint(Cream, Pattern.Stripes(color, 0.9f, Vector3.UnitX))
+            .Sheet(
+                6,
+                6,
+                (u, v) => new((u - 0.5f) * 6.3f, height - 1.2f - v * height * 0.48f, 0.3f + float.SinPi(v) * 1.1f),
+                bothSides: true
+            )
+            .Build();
+
     /// <summary>A sagging string of little flags.</summary>
     public static Mesh Bunting(Vector3 from, Vector3 to, params Color[] colors)
     {
