@@ -100,7 +100,12 @@ internal sealed class DrawQueue : IDrawTarget
             Transparents.Add(new(look, -Vector3.Distance(bounds.Center, eyePosition), Store(instance), 1));
         else
             Join(
-                BlocksSight(bounds) ? look with { Features = look.Features | FadeFeatures } : look,
+                !material.StaysSolid && BlocksSight(bounds)
+                    ? look with
+                    {
+                        Features = look.Features | FadeFeatures,
+                    }
+                    : look,
                 instance,
                 distance
             );

@@ -1,5 +1,7 @@
 using Hullabaloo.Engine.Graphics;
 using Raylib_cs;
+using SkiaSharp;
+using Quad = Hullabaloo.Engine.Ui.Quad;
 
 namespace Hullabaloo.Desktop.Rendering;
 
@@ -15,15 +17,30 @@ public sealed class TextureCache : IDisposable
     private const int MaxSide = 4096;
 
     private readonly Dictionary<Key, Entry> entries = [];
+    private readonly HashSet<Key> newPhotos = [];
     private long bytes;
     private long frame;
 
     /// <summary>A repeating texture with mipmaps, one pixel per unit of the sprite, for a surface in the scene.</summary>
-    public Texture2D ForSurface(Sprite sprite) => Get(sprite, sprite.Size, isSurface: true);
+    public Texture2D ForSurface(Sprite sprite) => Get(KeyOf(sprite, sprite.Size, isSurface: true));
 
-    /// <summary>A texture for drawing the sprite flat at about this many pixels.</summary>
-    public Texture2D ForScreen(Sprite sprite, Vector2 pixels) =>
-        Get(sprite, Vector2.Min(pixels, sprite.Size * sprite.MaxDensity), isSurface: false);
+    /// <summary>A texture for drawing the quad's sprite flat.</summary>
+    public Texture2D ForScreen(in Quad quad) => Get(KeyOf(quad));
+
+    /// <summary>Paints a frame's new photos side by side: one after another, a screenful of them is a visible hitch.</summary>
+    public void Prepare(List<Quad> quads)
+    {
+        foreach (var quad in quads)
+        {
+            if (quad.Sprite.IsPhoto && !entries.ContainsKey(KeyOf(quad)))
+                newPhotos.Add(KeyOf(quad));
+        }
+        if (newPhotos.Count == 0)
+            return;
+        foreach (var (key, bitmap) in newPhotos.AsParallel().Select(key => (key, key.Paint())).ToArray())
+            Add(key, bitmap);
+        newPhotos.Clear();
+    }
 
     /// <summary>Call once a frame, after the last draw.</summary>
     public void EndFrame()
@@ -37,23 +54,31 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose() => ReleaseUnusedSince(long.MaxValue);
 
-    private Texture2D Get(Sprite sprite, Vector2 pixels, bool isSurface)
+    private Texture2D Get(Key key)
     {
-        var key = new Key(sprite, Side(pixels.X), Side(pixels.Y), isSurface);
         if (!entries.TryGetValue(key, out var entry))
-        {
-            entries[key] = entry = new Entry(Upload(key));
-            bytes += key.Bytes;
-        }
+            entry = Add(key, key.Paint());
         entry.LastUsed = frame;
         return entry.Texture;
     }
 
+    private Entry Add(Key key, SKBitmap bitmap)
+    {
+        bytes += key.Bytes;
+        using (bitmap)
+            return entries[key] = new Entry(Upload(key, bitmap));
+    }
+
+    private static Key KeyOf(in Quad quad) =>
+        KeyOf(quad.Sprite, Vector2.Min(quad.Pixels, quad.Sprite.Size * quad.Sprite.MaxDensity), isSurface: false);
+
+    private static Key KeyOf(Sprite sprite, Vector2 pixels, bool isSurface) =>
+        new(sprite, Side(pixels.X), Side(pixels.Y), isSurface);
+
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxSide);
 
-    private static unsafe Texture2D Upload(Key key)
+    private static unsafe Texture2D Upload(Key key, SKBitmap bitmap)
     {
-        using var bitmap = key.Sprite.Rasterize(key.Width, key.Height);
         var texture = Raylib.LoadTextureFromImage(
             new Image
             {
@@ -86,6 +111,8 @@ public sealed class TextureCache : IDisposable
     private readonly record struct Key(Sprite Sprite, int Width, int Height, bool IsSurface)
     {
         public long Bytes => 4L * Width * Height;
+
+        public SKBitmap Paint() => Sprite.Rasterize(Width, Height);
     }
 
     private sealed class Entry(Texture2D texture)

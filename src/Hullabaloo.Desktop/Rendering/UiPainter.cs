@@ -21,12 +21,13 @@ public sealed class UiPainter(TextureCache textures)
     public void Draw(World world)
     {
         var screen = world.ScreenSize;
+        textures.Prepare(list.Quads);
         Begin(screen);
         var (clip, bound) = (default(Rect), 0u);
         DrawCalls = 0;
         foreach (var quad in list.Quads)
         {
-            var texture = textures.ForScreen(quad.Sprite, quad.Pixels).Id;
+            var texture = textures.ForScreen(quad).Id;
             if (texture != bound || quad.Clip != clip)
                 DrawCalls++;
             if (quad.Clip != clip)

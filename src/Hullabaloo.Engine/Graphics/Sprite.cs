@@ -18,6 +18,9 @@ public abstract class Sprite
     /// <summary>How many pixels per unit are worth painting: a photograph gains nothing beyond its own.</summary>
     public virtual float MaxDensity => float.PositiveInfinity;
 
+    /// <summary>Made from a file of pixels: slow to paint, but safe to paint on any thread.</summary>
+    public bool IsPhoto { get; private init; }
+
     /// <summary>A picture drawn by code, from (0, 0) at the top left to the given size.</summary>
     public static Sprite Painted(float width, float height, Action<SKCanvas> paint, Insets border = default) =>
         new PaintedSprite(new Vector2(width, height), paint) { Border = border };
@@ -25,7 +28,22 @@ public abstract class Sprite
     public static Sprite FromSvg(Func<string> read) => new SvgSprite(read);
 
     /// <summary>A PNG, JPEG or WebP picture.</summary>
-    public static Sprite FromEncoded(Func<byte[]> read) => new EncodedSprite(read);
+    public static Sprite FromEncoded(Func<byte[]> read) => new EncodedSprite(read) { IsPhoto = true };
+
+    /// <summary>The middle of the picture, in proportion, filling a box with round corners.</summary>
+    public Sprite Cropped(Vector2 box, float radius)
+    {
+        var size = Size * MathF.Max(box.X / Size.X, box.Y / Size.Y);
+        var corner = (box - size) / 2;
+        return new PaintedSprite(box, PaintMiddle) { IsPhoto = IsPhoto };
+
+        void PaintMiddle(SKCanvas canvas)
+        {
+            using var shape = new SKRoundRect(SKRect.Create(box.X, box.Y), radius);
+            canvas.ClipRoundRect(shape, antialias: radius > 0);
+            Draw(canvas, SKRect.Create(corner.X, corner.Y, size.X, size.Y));
+        }
+    }
 
     /// <summary>Draws the picture into a box of another picture.</summary>
     public void Draw(SKCanvas canvas, SKRect box)

@@ -63,7 +63,7 @@ public class Image(string name = "") : Widget(name)
         else if (Fit == ImageFit.Cover)
         {
             if (cropped?.Source != sprite || cropped.Value.Size != box.Size)
-                cropped = (sprite, box.Size, Crop(sprite, box, CornerRadius));
+                cropped = (sprite, box.Size, sprite.Cropped(box.Size, CornerRadius));
             sprite = cropped.Value.Result;
         }
 
@@ -77,22 +77,6 @@ public class Image(string name = "") : Widget(name)
     }
 
     private static Vector2 Ratio(Sprite sprite, Rect box) => box.Size / sprite.Size;
-
-    private static Sprite Crop(Sprite sprite, Rect box, float radius)
-    {
-        var size = sprite.Size * MathF.Max(Ratio(sprite, box).X, Ratio(sprite, box).Y);
-        var corner = (box.Size - size) / 2;
-        return Sprite.Painted(
-            box.Size.X,
-            box.Size.Y,
-            canvas =>
-            {
-                using var shape = new SKRoundRect(SKRect.Create(box.Size.X, box.Size.Y), radius);
-                canvas.ClipRoundRect(shape, antialias: radius > 0);
-                sprite.Draw(canvas, SKRect.Create(corner.X, corner.Y, size.X, size.Y));
-            }
-        );
-    }
 
     private sealed class SolidSprite : Sprite
     {

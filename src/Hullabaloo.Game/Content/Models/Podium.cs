@@ -20,6 +20,9 @@ public static class Podium
             .. stage.Slots.Select((slot, i) => Slot(slot, roster[i].isPlayer || roster.Count <= MostInFullDetail)),
         ];
 
+        Renderer[] botNames = [.. slots.Where((_, i) => !roster[i].isPlayer).Select(slot => slot.namePlayer)];
+        stage.Camera.Node.Add(new CloseUp(botNames));
+
         var count = Text("", 72).Sized(110, 90);
         stage.Node.Adopt(
             new Canvas("ceremony", Depth.Scene)
@@ -73,5 +76,21 @@ public static class Podium
                     crown = rig.Crown,
                 }
             );
+    }
+
+    /// <summary>Fades names as the camera leaves its place, so that the close-up's banner and card stand clear.</summary>
+    private sealed class CloseUp(Renderer[] names) : Component
+    {
+        private const float FadeMetres = 1;
+        private Vector3 overview;
+
+        protected override void OnCreate() => overview = Node.Position;
+
+        protected override void OnLateFrame()
+        {
+            var opacity = MathF.Max(0, 1 - Vector3.Distance(Node.Position, overview) / FadeMetres);
+            foreach (var name in names)
+                name.Tint = name.Tint.WithAlpha(opacity);
+        }
     }
 }

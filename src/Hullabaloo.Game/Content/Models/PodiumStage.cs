@@ -22,7 +22,7 @@ public sealed record PodiumStage(Node Node, Camera Camera, PodiumSlot[] Slots)
 
     private const float Altitude = 1200;
     private const float Spacing = 1.85f;
-    private const float Rise = 1.65f;
+    private const float Rise = 1.9f;
     private const float SetBack = 2;
     private const float DrumRadius = 0.68f;
     private const float DrumHeight = 0.5f;

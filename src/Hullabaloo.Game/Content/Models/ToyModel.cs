@@ -13,6 +13,8 @@ public static class ToyModel
 
     private static readonly Material Shade = new() { Unlit = true, Transparent = true };
 
+    private static readonly Material Worn = new() { StaysSolid = true };
+
     public static ToyRig Build(Node parent)
     {
         var skeleton = ToyBones.Skeleton;
@@ -58,7 +60,7 @@ public static class ToyModel
         {
             var node = bones[skeleton[bone]].AddChild(name, at - skeleton.At(bone)).Hidden();
             node.LocalEuler = euler;
-            node.Show(mesh);
+            node.Show(mesh, Worn);
             return node;
         }
 

@@ -7,13 +7,13 @@ namespace Hullabaloo.Game.Content.Screens;
 /// <summary>All the maps at a glance on the left; on the right the chosen one, its two sliders and the way in.</summary>
 public static class CustomMatchScreen
 {
-    private const float TileWidth = 236;
-    private const float TileHeight = 150;
+    private const float TileWidth = 196;
+    private const float TileHeight = 186;
     private const float SideWidth = 500;
 
     public static CustomMapPanel Build()
     {
-        var maps = Tiles(columns: 5, TileWidth, TileHeight, gap: 14).Named("maps");
+        var maps = Tiles(columns: 6, TileWidth, TileHeight, gap: 14).Named("maps");
 
         var panel = Page(
                 TextContent.custom_match,
@@ -90,7 +90,7 @@ public static class CustomMatchScreen
             TileHeight,
             Panel(TileWidth + 30, TileHeight + 34, Tone.Main, 40).At(0, -2).As(out var chosen),
             Framed(TileWidth, TileHeight, out var picture),
-            Patch(Palette.Ink.WithAlpha(0.3f), TileWidth, TileHeight, 26)
+            Patch(Palette.Ink.WithAlpha(0.22f), TileWidth, TileHeight, 26)
                 .With(Picture(Icons.Lock, 58).At(Anchor.BottomRight, -36, 38))
                 .As(out var padlock),
             Medal(Tone.Plain, 58, Text("", 30, 44).As(out var number)).At(Anchor.TopLeft, 26, -26)

@@ -67,7 +67,7 @@ public static class LevelScreens
         Modal(
                 "rank up",
                 Photo(Plates.Wallpaper(Tone.Ad), 0).As(out var paper).Set(photo => photo.IsOpaque = true),
-                Sunburst(1200).At(0, -20),
+                Sunburst(1500, Palette.Cream).At(0, -20),
                 Picture(null, 560).At(0, -20).As(out var icon).Having(new Fidget { rock = 3, period = 2.4f }),
                 Ribbon(TextContent.rank_up, Tone.Main, 1000, 200).At(0, 380).Popping(delay: 0.2f),
                 Label(TextContent.tap_to_continue, 56, 1000).At(0, -430).Popping(delay: 1),

@@ -27,10 +27,10 @@ public static class PackScreens
         Layer(
                 "pack",
                 Backdrop(Tone.Plain),
-                new Image { Sprite = Image.Solid, Tint = Palette.Ink }
+                new Image { Sprite = Image.Solid, Tint = Tone.Night.Deep }
                     .Stretched()
                     .As(out var dusk),
-                Box(0, 0, Sunburst(1500)).As(out var glow),
+                Box(0, 0, Sunburst(1700, Tone.Plain.Light.Lighter(0.6f))).As(out var glow),
                 Picture(null, 620).As(out var pack),
                 Picture(null, 744).As(out var down),
                 Picture(null, 744).As(out var up),
@@ -111,7 +111,7 @@ public static class PackScreens
                 backdrop = backdrop.Node,
             }
         );
-        return Layer("pack wheel", backdrop, wheel);
+        return Layer("pack wheel", backdrop.With(Sunburst(2000, Tone.Plain.Light.Lighter(0.6f))), wheel);
     }
 
     public static NewSkinManager Card()

@@ -67,8 +67,8 @@ public static class QuestScreen
     public static QuestShowEndGame Tally() =>
         Column(8)
             .Named("tally")
-            .Docked(Anchor.BottomLeft, Margin, 250)
-            .Scaled(0.82f)
+            .Docked(Anchor.BottomLeft, Margin, Margin)
+            .Scaled(0.7f)
             .Ruled(new QuestShowEndGame { questPrefabsEndGame = TallyLine });
 
     private static DailyQuestLine TallyLine()

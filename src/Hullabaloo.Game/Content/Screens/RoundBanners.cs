@@ -60,7 +60,7 @@ public static class RoundBanners
 
         var controller = new AnimatorController();
         controller.Base.While(CountDownManager.StartParameter, play, controller.Base.State("Rest", rest));
-        var view = Box(0, 0, beats).Named("countdown").At(0, 190);
+        var view = Box(0, 0, beats).Named("countdown").At(0, 290).Scaled(0.75f);
         return view.Ruled(new CountDownManager { animator = view.Ruled(new Animator { Controller = controller }) });
     }
 
@@ -87,7 +87,8 @@ public static class RoundBanners
         var loser = Verdict(TextContent.lose, Tone.Danger, Icons.Out);
         return Box(0, 0, winner, loser)
             .Named("verdict")
-            .At(Anchor.Top, -220, -230)
+            .At(Anchor.Top, -220, -210)
+            .Scaled(0.9f)
             .Hidden()
             .Ruled(new WinLoseBanner { winner = winner.Node, loser = loser.Node });
     }

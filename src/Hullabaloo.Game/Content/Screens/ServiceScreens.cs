@@ -94,7 +94,4 @@ public static class ServiceScreens
                 Button(TextContent.ok, Tone.Confirm, out var ok)
             )
             .Ruled(new CoopPopupAds { okBtn = ok });
-
-    private static Widget Emblem(Sprite icon, Tone tone) =>
-        Box(720, 220, Sunburst(400), Medal(tone, 200, Picture(icon, 130).Having(new Fidget { rock = 5 })));
 }

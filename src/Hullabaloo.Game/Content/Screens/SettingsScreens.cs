@@ -42,9 +42,10 @@ public static class SettingsScreens
         var popup = Popup(
             TextContent.choose_your_name,
             out var close,
+            Emblem(Icons.Pencil, Tone.Teal),
             Box(
                 LineWidth,
-                180,
+                164,
                 InputField("name", TextContent.enter_your_name, out var field, LineWidth).Docked(Anchor.Top),
                 Paragraph(TextContent.rename_warning_1, out var warning, LineWidth, 48)
                     .Colored(Tone.Danger.Deep)

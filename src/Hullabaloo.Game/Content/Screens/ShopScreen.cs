@@ -114,7 +114,7 @@ public static class ShopScreen
     public static SuggetsPopup Shortfall() =>
         Popup(
                 TextContent.almost_there,
-                Paragraph(TextContent.you_do_not_have_enough),
+                Paragraph(TextContent.you_do_not_have_enough, height: 70),
                 Well(520, 220)
                     .With(Row(12, Picture(null, 170).As(out var currency), Text("", 104, 250).As(out var amount))),
                 Row(

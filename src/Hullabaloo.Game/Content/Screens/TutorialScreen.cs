@@ -11,7 +11,7 @@ public static class TutorialScreen
     {
         var ring = Picture(Plates.Disc, 220).Tinted(Color.White.WithAlpha(0.55f));
         // Placed so that the fingertip, not the middle of the glove, comes down on the button.
-        var glove = Box(0, 0, Picture(Icons.Hand, 190).Tilted(22).At(72, -84)).At(26, -26);
+        var glove = Box(0, 0, Picture(Icons.Hand, 150).Tilted(22).At(57, -66)).At(40, -44);
         var hand = Box(0, 0, ring, glove).Over(Depth.Hand);
         return Layer("tutorial", Dimmer(strength: 0.4f), hand)
             .Hidden()

@@ -35,6 +35,10 @@ public static partial class Widgets
     public static Widget Popup(TextContent title, out Button close, params IEnumerable<Widget> contents) =>
         Modal(NameOf(title), Card(Ribbon(title, Tone.Plain, 660), contents).Closable(out close));
 
+    /// <summary>The shining medal that heads a card.</summary>
+    public static Widget Emblem(Sprite icon, Tone tone) =>
+        Box(720, 220, Sunburst(400), Medal(tone, 200, Picture(icon, 130).Having(new Fidget { rock = 5 })));
+
     public static T Closable<T>(this T card, out Button close)
         where T : Widget => card.With(CloseButton(out close).At(Anchor.TopRight, -18, -18).Floating());
 

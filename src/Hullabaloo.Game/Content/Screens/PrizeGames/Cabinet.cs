@@ -51,8 +51,16 @@ public static class Cabinet
         cabinet.Set(it => it.Node.Children[0].LocalScale = new Vector3(1 / PrizeGame.GrownScale));
 
     /// <summary>The one main button, which answers at the press, since the moment matters.</summary>
-    public static Button PlayButton(TextContent word, out Button button) =>
-        Button(word, Tone.Main, out button, width: 420, height: 136).At(0, 2).Set(it => it.ClicksOnPress = true);
+    public static Button PlayButton(TextContent word, out Button button)
+    {
+        const float width = 420;
+        const float height = 136;
+        var play = Button(word, Tone.Main, out button, width: width, height: height).At(0, 2);
+        play.ClicksOnPress = true;
+        // Paled yellow turns to mud on a dark desk, so a grey face covers it while the game plays.
+        var spent = Slab(Tone.Muted, width, height, Label(word, height * 0.42f, width - 60)).Hidden();
+        return play.With(spent).Having(new ShownWhile(spent.Node, () => !play.Interactable));
+    }
 
     public static Widget Grille(int side) => Shown(FairArt.Grille).At(side * 400, 0);
 
