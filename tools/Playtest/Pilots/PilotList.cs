@@ -17,6 +17,9 @@ internal static class PilotList
             MapID.MAP_11 or MapID.MAP_17 or MapID.MAP_19 or MapID.MAP_20 or MapID.MAP_21 => new TeamPilot(game),
             MapID.MAP_05 => new TilePilot(game, Doors(game), patience: 0, overTiles: false),
             MapID.MAP_06 => new TilePilot(game, IceTiles(game), patience: 6),
+            MapID.MAP_08 => new SurvivalPilot(game, SurvivalPilot.CalledFruit),
+            MapID.MAP_15 => new SurvivalPilot(game, SurvivalPilot.Opening),
+            MapID.MAP_18 => new SurvivalPilot(game, SurvivalPilot.HighGround),
             _ => new ArenaPilot(game),
         };
 
