@@ -47,4 +47,9 @@ public sealed class CustomMatchTests
         game.Wait(0.5f)
             .Click(StageUIManager.Instance.customMapPanel.customMapContents[(int)map].button.ScreenPoint)
             .Wait(0.1f);
+
+    // Pictures are read only when drawn, so no other headless test would miss one.
+    [Fact]
+    public void EveryMapOnOfferHasAPictureThatCanBeRead() =>
+        Assert.All(Game.Content.Art.Pictures.Maps, picture => Assert.True(picture.Size.X > 0));
 }

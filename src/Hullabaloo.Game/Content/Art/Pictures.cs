@@ -4,7 +4,8 @@ namespace Hullabaloo.Game.Content.Art;
 public static class Pictures
 {
     /// <summary>By map id.</summary>
-    public static Sprite[] Maps { get; } = [.. Enum.GetValues<MapID>().Select(map => Load(NameOf(map)))];
+    public static Sprite[] Maps { get; } =
+    [.. Enum.GetValues<MapID>().Take(SceenName.MapCount).Select(map => Load(NameOf(map)))];
 
     public static Sprite Load(string name) =>
         Sprite.FromEncoded(() =>
