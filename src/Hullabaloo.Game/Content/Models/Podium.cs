@@ -23,12 +23,12 @@ public static class Podium
         Renderer[] botNames = [.. slots.Where((_, i) => !roster[i].isPlayer).Select(slot => slot.namePlayer)];
         stage.Camera.Node.Add(new CloseUp(botNames));
 
-        var count = Text("", 72).Sized(110, 90);
-        stage.Node.Adopt(
-            new Canvas("ceremony", Depth.Scene)
-                .With(Row(8, Picture(Icons.Players, 104), count).At(Anchor.TopLeft, 150, -90))
-                .Node
+        var canvas = new Canvas("ceremony", Depth.Scene).With(
+            Counter(Icons.Players, out var count, 220).Scaled(1.3f).At(Anchor.TopLeft, 180, -90)
         );
+        stage.Node.Adopt(canvas.Node);
+        // The set is high in the sky, and would carry the canvas off the screen.
+        canvas.Node.Position = Vector3.Zero;
         return stage.Node.Add(
             new EliminatedManager
             {
