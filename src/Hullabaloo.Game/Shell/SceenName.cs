@@ -13,5 +13,8 @@ public static class SceenName
     public const int MAP_1 = 2;
     public const int MapCount = 22;
 
+    /// <summary>The maps that have a scene; <see cref="MapID"/> has room for more.</summary>
+    public static IEnumerable<MapID> Maps => Enum.GetValues<MapID>().Take(MapCount);
+
     public static int Of(MapID map) => MAP_1 + (int)map;
 }

@@ -6,7 +6,7 @@ namespace Hullabaloo.Game.Tests.Match;
 
 public sealed class CustomMatchTests
 {
-    public static TheoryData<MapID> Maps => [.. Enum.GetValues<MapID>().Take(SceenName.MapCount)];
+    public static TheoryData<MapID> Maps => [.. SceenName.Maps];
 
     [Fact]
     public void OnlyAnAdThatPaysUnlocksAMapAndThatForGood()

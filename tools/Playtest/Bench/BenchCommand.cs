@@ -38,7 +38,7 @@ public static class BenchCommand
     {
         var maps = arguments.Number("--map", 1, SceenName.MapCount) is { } number
             ? [(MapID)(number - 1)]
-            : Enum.GetValues<MapID>();
+            : SceenName.Maps;
         arguments.RejectTheRest();
 
         using var window = new GameWindow();

@@ -1,6 +1,7 @@
 using Hullabaloo.Desktop.Hosting;
 using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Game.Match;
+using Hullabaloo.Game.Shell;
 using Hullabaloo.Playtest.Shots;
 using static Hullabaloo.Game.Content.Art.Pictures;
 
@@ -20,7 +21,7 @@ public static class PicturesCommand
             throw new FormatException($"there is no folder {folder}; run it from the repository's top, or give --out");
 
         var subjects = new Dictionary<string, Func<GameWindow, int>> { ["items"] = window => Items(window, folder) };
-        foreach (var map in Enum.GetValues<MapID>())
+        foreach (var map in SceenName.Maps)
             subjects[NameOf(map)] = window => MapPictures.Write(window, folder, map);
         var names = arguments.Words() is [_, ..] words ? words : [.. subjects.Keys];
         if (names.Except(subjects.Keys).FirstOrDefault() is { } unknown)

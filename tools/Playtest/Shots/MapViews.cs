@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Hullabaloo.Engine.Timing;
 using Hullabaloo.Game.Content.Levels;
 using Hullabaloo.Game.Match;
+using Hullabaloo.Game.Shell;
 using Hullabaloo.Playtest.Driving;
 using Hullabaloo.Playtest.Pilots;
 using static Hullabaloo.Game.Content.Art.Pictures;
@@ -18,8 +19,7 @@ public static partial class MapViews
     private const float PlaySeconds = 12;
 
     public static IEnumerable<View> All =>
-        Enum.GetValues<MapID>()
-            .SelectMany(map => new[] { Parse($"{NameOf(map)}-intro")!, Parse($"{NameOf(map)}-play")! });
+        SceenName.Maps.SelectMany(map => new[] { Parse($"{NameOf(map)}-intro")!, Parse($"{NameOf(map)}-play")! });
 
     /// <summary>Null for a name that is no view of a map.</summary>
     public static View? Parse(string name)
@@ -28,7 +28,7 @@ public static partial class MapViews
             return null;
         var map = (MapID)(int.Parse(parts["map"].Value) - 1);
         float? moment = parts["moment"].Success ? float.Parse(parts["moment"].Value) : null;
-        return !Enum.IsDefined(map)
+        return !SceenName.Maps.Contains(map)
             ? null
             : parts["kind"].Value switch
             {

@@ -4,8 +4,7 @@ namespace Hullabaloo.Game.Content.Art;
 public static class Pictures
 {
     /// <summary>By map id.</summary>
-    public static Sprite[] Maps { get; } =
-    [.. Enum.GetValues<MapID>().Take(SceenName.MapCount).Select(map => Load(NameOf(map)))];
+    public static Sprite[] Maps { get; } = [.. SceenName.Maps.Select(map => Load(NameOf(map)))];
 
     public static Sprite Load(string name) =>
         Sprite.FromEncoded(() =>
