@@ -57,7 +57,11 @@ public sealed class GameWindow : IDisposable
             if (Raylib.WindowShouldClose())
                 return;
             world.ScreenSize = Size;
+            var scene = world.Scenes.Root;
             for (var due = pacer.TakeDueFrames(Raylib.GetTime()); due > 0 && !world.QuitRequested; due--)
+                world.Tick();
+            // A scene that has only just come in has not started: it would show blank names and empty counters.
+            if (world.Scenes.Root != scene)
                 world.Tick();
             Ticked?.Invoke();
             Draw(world);

@@ -48,6 +48,8 @@ public static class MapScene
 
         var level = new Level(scene.AddChild("map"), manager, intro.Add(new FlyOver { Landing = camera }));
         level.Root.Add(new NavGraph());
+        // The view starts out behind the human, whichever way the starting place faces.
+        level.WithHuman(human => manager.uiManager.fixedTouchField.cameraAngleY = Angles.YawOf(human.Node.Forward));
         LevelList.Build(map, level);
     }
 }

@@ -25,6 +25,21 @@ public sealed class CharacterTests
     }
 
     [Theory]
+    [InlineData(MapID.MAP_11)]
+    [InlineData(MapID.MAP_19)]
+    public void RunningAheadFromTheStartLeadsIntoTheArenaOnEverySide(MapID map)
+    {
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var game = GameDriver.OnMap(map, players: 4, seed: seed).WaitForStart();
+            var (start, facing) = (game.Human.Node.Position, game.Human.Node.Forward);
+            game.World.Input.Press(Key.W);
+            game.Wait(0.3f);
+            Assert.True(Vector3.Dot(game.Human.Node.Position - start, facing) > 0.8f, $"seed {seed}");
+        }
+    }
+
+    [Theory]
     [InlineData(1, 0.78f)]
     [InlineData(2, 0.95f)]
     [InlineData(3, 0.95f)]

@@ -134,10 +134,11 @@ public abstract class Pilot(GameDriver game)
         return false;
     }
 
-    // The keys are relative to the camera, which the pilot never turns.
+    // The keys are relative to the camera.
     private void Hold(Vector3 heading)
     {
         const float threshold = 0.38f;
+        heading = heading.Turned(Angles.Yaw(-game.Round.uiManager.fixedTouchField.cameraAngleY));
         Set(Key.W, heading.Z > threshold);
         Set(Key.S, heading.Z < -threshold);
         Set(Key.D, heading.X > threshold);
