@@ -120,7 +120,11 @@ internal sealed class DrawQueue : IDrawTarget
             BoneRows.AddRange(columns.X, columns.Y, columns.Z);
         }
         var look = LookOf(skin.Mesh, skin.Material, bounds);
-        look = look with { Features = look.Features | ShaderFeatures.Skin };
+        look = look with
+        {
+            Features =
+                look.Features | ShaderFeatures.Skin | If(skin.Fades && sightLine is not null, ShaderFeatures.Fade),
+        };
         var instance = Store(new(default, default, default, (skin.Tint * skin.Material.Tint).ToVector4()));
         var call = new DrawCall(look, bounds.DistanceTo(eyePosition), instance, 1, firstRow..BoneRows.Count);
         if (skin.CastsShadow && CastsInto(skin.Material, bounds))

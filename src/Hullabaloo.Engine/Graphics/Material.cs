@@ -16,7 +16,7 @@ public sealed record Material
     /// <summary>Lets through what lies behind, by the alpha of tint, mesh and picture. Casts no shadow.</summary>
     public bool Transparent { get; init; }
 
-    /// <summary>Is not thinned out between the camera and its focus. Skins never are, so neither is what they wear.</summary>
+    /// <summary>Is not thinned out between the camera and its focus. Nor is a character's skin, so neither is what it wears.</summary>
     public bool StaysSolid { get; init; }
 
     /// <summary>Repeats a second by which the mesh's pattern slides, as on a conveyor belt or a water slide.</summary>

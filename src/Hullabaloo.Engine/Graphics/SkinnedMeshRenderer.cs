@@ -15,6 +15,9 @@ public class SkinnedMeshRenderer : MeshRenderer
     /// <summary>A coarser mesh on the same bones that casts the shadow, which then costs much less.</summary>
     public Mesh? ShadowMesh { get; set; }
 
+    /// <summary>Is thinned out between the camera and its focus, as scenery is: for what could hide the player.</summary>
+    public bool Fades { get; set; }
+
     /// <summary>The bind poses of a skeleton that now stands as the mesh was built, relative to its model's node.</summary>
     public static Matrix4x4[] Bind(Node model, IEnumerable<Node> bones) =>
         [
