@@ -10,7 +10,7 @@ public static class HullabalooGame
     {
         world.Scenes.Register(SceenName.STARTSCENE, "boot", scene => BootScene.Build(scene, device));
         world.Scenes.Register(SceenName.STAGE, "home", HomeScene.Build);
-        for (var map = MapID.MAP_01; (int)map < SceenName.MapCount; map++)
+        foreach (var map in SceenName.Maps)
             world.Scenes.Register(SceenName.Of(map), map.ToString(), MapScene.Of(map));
         world.Scenes.Load(SceenName.STARTSCENE);
     }

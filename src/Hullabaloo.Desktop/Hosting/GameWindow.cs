@@ -26,7 +26,8 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool fullscreen = false)
     {
         WindowFailure.Watch();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Left to itself the library sleeps while the window is minimised, through a request to close it too.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -46,7 +47,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the last picture cost.</summary>
     public DrawStats Stats { get; private set; }
 
-    /// <summary>Plays the world by the wall clock until it asks to quit or the window is closed.</summary>
+    /// <summary>Plays the world by the wall clock until it asks to quit or the window is closed. Minimised, it waits.</summary>
     public void Run(World world)
     {
         var pacer = new FramePacer(Raylib.GetTime());
@@ -56,9 +57,12 @@ public sealed class GameWindow : IDisposable
             input.Feed(world.Input);
             if (Raylib.WindowShouldClose())
                 return;
+            var due = pacer.TakeDueFrames(Raylib.GetTime());
+            if (Raylib.IsWindowMinimized())
+                continue;
             world.ScreenSize = Size;
             var scene = world.Scenes.Root;
-            for (var due = pacer.TakeDueFrames(Raylib.GetTime()); due > 0 && !world.QuitRequested; due--)
+            for (; due > 0 && !world.QuitRequested; due--)
                 world.Tick();
             // A scene that has only just come in has not started: it would show blank names and empty counters.
             if (world.Scenes.Root != scene)
