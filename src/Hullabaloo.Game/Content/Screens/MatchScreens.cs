@@ -32,7 +32,7 @@ public static class MatchScreens
             fixedTouchField = scene.AddChild("look").Add(new FixedTouchField { area = controls.Look }),
             tutorialManager = scene.AddChild("intro").Add(new TutorialManager { tutorialCamera = introCamera }),
             dynamicJoystick = controls.Stick,
-            targetCross = Picture(Icons.Cross, 96).Named("cross").Hidden().As(out var cross).Node,
+            targetCross = Picture(Icons.Cross, 96).At(0, 170).Named("cross").Hidden().As(out var cross).Node,
             playerLeft = Scoreboards.PlayersLeft(clock),
             teamScoreUI = Scoreboards.Teams(clock),
             scoreShowManager = Scoreboards.Ranking(),
