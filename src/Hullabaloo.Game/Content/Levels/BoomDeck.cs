@@ -75,7 +75,7 @@ public static class BoomDeck
                     0.04f
                 );
         foreach (var z in new[] { -0.85f, 0.85f })
-            mesh.Paint(Cream)
+            mesh.Paint(planks.Darker(0.3f))
                 .Box(new(0, -0.1f, z), new(Side + 0.02f, 0.23f, 0.08f), 0)
                 .Paint(barrels, Pattern.Stripes(Cream, 0.5f, Vector3.UnitX))
                 .Cylinder(new(-1.2f, -0.6f, z), new(1.2f, -0.6f, z), 0.38f);
