@@ -17,7 +17,7 @@ public sealed class TextureCache : IDisposable
     private const int MaxSide = 4096;
 
     private readonly Dictionary<Key, Entry> entries = [];
-    private readonly HashSet<Key> newPhotos = [];
+    private readonly HashSet<Key> waiting = [];
     private long bytes;
     private long frame;
 
@@ -31,15 +31,18 @@ public sealed class TextureCache : IDisposable
     public void Prepare(List<Quad> quads)
     {
         foreach (var quad in quads)
-        {
-            if (quad.Sprite.IsPhoto && !entries.ContainsKey(KeyOf(quad)))
-                newPhotos.Add(KeyOf(quad));
-        }
-        if (newPhotos.Count == 0)
-            return;
-        foreach (var (key, bitmap) in newPhotos.AsParallel().Select(key => (key, key.Paint())).ToArray())
-            Add(key, bitmap);
-        newPhotos.Clear();
+            if (quad.Sprite.PaintsApart)
+                Expect(KeyOf(quad));
+        PaintWaiting();
+    }
+
+    /// <summary>Likewise the costumes of a crowd that has just come into view.</summary>
+    internal void Prepare(List<DrawCall> calls)
+    {
+        foreach (var call in calls)
+            if (call.Look.Texture is { PaintsApart: true } sprite)
+                Expect(KeyOf(sprite, sprite.Size, isSurface: true));
+        PaintWaiting();
     }
 
     /// <summary>Call once a frame, after the last draw.</summary>
@@ -54,6 +57,21 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose() => ReleaseUnusedSince(long.MaxValue);
 
+    private void Expect(Key key)
+    {
+        if (!entries.ContainsKey(key))
+            waiting.Add(key);
+    }
+
+    private void PaintWaiting()
+    {
+        if (waiting.Count == 0)
+            return;
+        foreach (var (key, pixels) in waiting.AsParallel().Select(key => (key, key.Paint())).ToArray())
+            Add(key, pixels);
+        waiting.Clear();
+    }
+
     private Texture2D Get(Key key)
     {
         if (!entries.TryGetValue(key, out var entry))
@@ -62,11 +80,11 @@ public sealed class TextureCache : IDisposable
         return entry.Texture;
     }
 
-    private Entry Add(Key key, SKBitmap bitmap)
+    private Entry Add(Key key, SKData pixels)
     {
         bytes += key.Bytes;
-        using (bitmap)
-            return entries[key] = new Entry(Upload(key, bitmap));
+        using (pixels)
+            return entries[key] = new Entry(Upload(key, pixels));
     }
 
     private static Key KeyOf(in Quad quad) =>
@@ -77,20 +95,18 @@ public sealed class TextureCache : IDisposable
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxSide);
 
-    private static unsafe Texture2D Upload(Key key, SKBitmap bitmap)
+    private static unsafe Texture2D Upload(Key key, SKData pixels)
     {
         var texture = Raylib.LoadTextureFromImage(
             new Image
             {
-                Data = (void*)bitmap.GetPixels(),
+                Data = (void*)pixels.Data,
                 Width = key.Width,
                 Height = key.Height,
-                Mipmaps = 1,
+                Mipmaps = key.Levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             }
         );
-        if (key.IsSurface)
-            Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, key.IsSurface ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, key.IsSurface ? TextureWrap.Repeat : TextureWrap.Clamp);
         return texture;
@@ -112,7 +128,30 @@ public sealed class TextureCache : IDisposable
     {
         public long Bytes => 4L * Width * Height;
 
-        public SKBitmap Paint() => Sprite.Rasterize(Width, Height);
+        public int Levels => IsSurface ? int.Log2(Math.Max(Width, Height)) + 1 : 1;
+
+        /// <summary>Its levels one after another, each half the last. A software renderer is slow to make them itself.</summary>
+        public SKData Paint()
+        {
+            var sizes = Enumerable
+                .Repeat(this, Levels)
+                .Select((key, level) => new SKSizeI(Math.Max(1, key.Width >> level), Math.Max(1, key.Height >> level)))
+                .ToArray();
+            var pixels = SKData.Create(sizes.Sum(size => 4 * size.Width * size.Height));
+            var (bitmap, filled) = (Sprite.Rasterize(Width, Height), 0);
+            foreach (var size in sizes)
+            {
+                if (filled > 0)
+                {
+                    using var larger = bitmap;
+                    bitmap = larger.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+                }
+                bitmap.GetPixelSpan().CopyTo(pixels.Span[filled..]);
+                filled += bitmap.ByteCount;
+            }
+            bitmap.Dispose();
+            return pixels;
+        }
     }
 
     private sealed class Entry(Texture2D texture)

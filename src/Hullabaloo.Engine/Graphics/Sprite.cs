@@ -9,6 +9,8 @@ namespace Hullabaloo.Engine.Graphics;
 /// </summary>
 public abstract class Sprite
 {
+    private bool isPhoto;
+
     /// <summary>The size in its own units, which gives its proportions.</summary>
     public abstract Vector2 Size { get; }
 
@@ -18,8 +20,8 @@ public abstract class Sprite
     /// <summary>How many pixels per unit are worth painting: a photograph gains nothing beyond its own.</summary>
     public virtual float MaxDensity => float.PositiveInfinity;
 
-    /// <summary>Made from a file of pixels: slow to paint, but safe to paint on any thread.</summary>
-    public bool IsPhoto { get; private init; }
+    /// <summary>Slow to paint, but safe to paint on any thread, beside others of its kind.</summary>
+    public virtual bool PaintsApart => isPhoto;
 
     /// <summary>A picture drawn by code, from (0, 0) at the top left to the given size.</summary>
     public static Sprite Painted(float width, float height, Action<SKCanvas> paint, Insets border = default) =>
@@ -28,14 +30,14 @@ public abstract class Sprite
     public static Sprite FromSvg(Func<string> read) => new SvgSprite(read);
 
     /// <summary>A PNG, JPEG or WebP picture.</summary>
-    public static Sprite FromEncoded(Func<byte[]> read) => new EncodedSprite(read) { IsPhoto = true };
+    public static Sprite FromEncoded(Func<byte[]> read) => new EncodedSprite(read) { isPhoto = true };
 
     /// <summary>The middle of the picture, in proportion, filling a box with round corners.</summary>
     public Sprite Cropped(Vector2 box, float radius)
     {
         var size = Size * MathF.Max(box.X / Size.X, box.Y / Size.Y);
         var corner = (box - size) / 2;
-        return new PaintedSprite(box, PaintMiddle) { IsPhoto = IsPhoto };
+        return new PaintedSprite(box, PaintMiddle) { isPhoto = isPhoto };
 
         void PaintMiddle(SKCanvas canvas)
         {

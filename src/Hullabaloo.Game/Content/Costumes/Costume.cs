@@ -14,6 +14,7 @@ public sealed class Costume(string name, uint head, uint body) : Sprite
 
     public string Name => name;
     public override Vector2 Size => CostumeLayout.Size;
+    public override bool PaintsApart => true;
 
     internal uint Sleeves { get; init; } = body;
     internal uint Mittens { get; init; } = head;
