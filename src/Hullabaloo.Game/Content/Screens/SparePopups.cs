@@ -36,5 +36,22 @@ public static class SparePopups
         Popup(TextContent.loading, out var close, Text("", 52).Sized(720, 140).Wrapping().As(out var message))
             .Ruled(new MatchPannel { cancelBtn = close, mess = message });
 
+    public static PopupRewardManager Reward() =>
+        Popup(
+                TextContent.complete,
+                Box(720, 240, Sunburst(400), Picture(Icons.Coin, 200).As(out var icon)),
+                Text("", 72).Sized(720, 100).As(out var amount),
+                Button(TextContent.claim, Tone.Confirm, out var claim)
+            )
+            .Ruled(
+                new PopupRewardManager
+                {
+                    rewardIconList = [Icons.Coin, Icons.Gem],
+                    icon = icon,
+                    amount = amount,
+                    claimButton = claim,
+                }
+            );
+
     private static Widget Emblem(Sprite icon) => Box(720, 240, Sunburst(400), Picture(icon, 200));
 }

@@ -36,6 +36,8 @@ public sealed class Column : Component
 
     public void AddRewardSlot(RewardSlot cell) => rewardSlots.Add(cell);
 
+    public void Roll() => GetRandomReward();
+
     public void GetRandomReward()
     {
         sellectSlot = PoolItem.WeightedPick(rewardSlots, cell => cell.chance);
