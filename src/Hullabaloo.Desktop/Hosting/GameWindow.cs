@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow(int width = 1280, int height = 720, bool fullscreen = false)
     {
+        NativeHeap.ReturnLargeBlocks();
         WindowFailure.Watch();
         // Left to itself the library sleeps while the window is minimised, through a request to close it too.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
