@@ -1,3 +1,4 @@
+using Hullabaloo.Engine.Graphics;
 using Hullabaloo.Game.Content.Costumes;
 using Hullabaloo.Game.Core.Catalogue;
 using Hullabaloo.Game.Match;
@@ -11,9 +12,10 @@ public sealed class PackTests
     private static StageUIManager Home => StageUIManager.Instance;
 
     [Fact]
-    public void ABoughtPackGivesASkinThatIsWornInAMatchAndAfterARestart()
+    public void EarnedCoinsBuyAPackWhoseSkinIsWornAfterARestartInAMatchAndOnThePodium()
     {
-        using var game = GameDriver.AtHome(save => save.resource.money = 1000);
+        using var game = GameDriver.AtHome(save => save.resource.money = 950).Enter(MapID.MAP_01);
+        game.WaitForStart().Click("skip", patience: 130).WaitForResult().Click("result/claim").WaitForHome().Restart();
         game.Click("shop").Click("common pack/buy").Click("reward/claim").Click("pack/open").Click("pack/open");
         game.Click("new item/equip now", patience: 15).Wait(1);
         var prize = Home.newSkinManager.baseInfo;
@@ -22,7 +24,13 @@ public sealed class PackTests
         game.Restart();
         Assert.Equal((0, 2), (game.State.resource.money, game.State.skin.cacheUnlockedList.Count));
         Assert.NotSame(Wardrobe.Starter, costume);
-        Assert.Same(costume, game.Enter(MapID.MAP_01, players: 2).Human.skinnedMeshRenderer.Material.Texture);
+        var body = game.Enter(MapID.MAP_01, players: 2).Human.skinnedMeshRenderer;
+        Assert.Same(costume, body.Material.Texture);
+        game.EndRound(qualified: true).WaitUntil(() => game.Round.eliminatedManager.cameraPos.IsActive).Wait(1);
+        Assert.Same(
+            costume,
+            game.Human.Node.GetAllInChildren<SkinnedMeshRenderer>().First(skin => skin.IsLive).Material.Texture
+        );
         Assert.Empty(game.Errors);
     }
 
