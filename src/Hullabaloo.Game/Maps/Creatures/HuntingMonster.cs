@@ -35,7 +35,7 @@ public abstract class HuntingMonster : Component
         {
             if (hit.Node.AsCharacter() is not { } victim)
                 continue;
-            fxDie.Spawn(hit.Node.Position, Quaternion.Identity);
+            fxDie.Spawn(hit.Node.Position);
             victim.ResetPlayer();
         }
     }
