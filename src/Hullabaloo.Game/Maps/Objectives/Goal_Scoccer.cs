@@ -9,6 +9,8 @@ public sealed class Goal_Scoccer : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var (round, ball) = (GameManager.Instance, other.Node);
+
+        // A ball that rolls in after the whistle, while nobody can move, must not decide who goes out.
         if (ball.Tag != Tags.SoccerBall || round.isEndGame)
             return;
         round.uiManager.teamScoreUI.UpdateTeamScore(idTeam == 0 ? 1 : 0, 1);

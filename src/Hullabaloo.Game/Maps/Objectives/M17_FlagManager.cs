@@ -54,6 +54,7 @@ public sealed class M17_FlagManager : Component
 
     protected override void OnFrame()
     {
+        // After the whistle the characters stand frozen in the zones; their counts must not go on scoring.
         if (numberOfpink == numberOfblue || GameManager.Instance.isEndGame)
             return;
         var isPinkAhead = numberOfpink > numberOfblue;
