@@ -1,5 +1,6 @@
 using Hullabaloo.Engine;
 using Hullabaloo.Engine.Input;
+using Hullabaloo.Game.Characters.Bots;
 using Hullabaloo.Game.Core.State;
 using Hullabaloo.Game.Match;
 using Hullabaloo.Playtest.Driving;
@@ -125,5 +126,29 @@ public sealed class CharacterTests
                 isFar,
                 game.Put(game.Bot, game.Human.Node.Position + new Vector3(0, 0, metres)).Bot.isTooFarPlayer
             );
+    }
+
+    [Fact]
+    public void AHuntingBotPassesOverItsTeamMateKicksTheNearestOpponentAndGivesUpASecondLater()
+    {
+        using var game = GameDriver.OnMap(MapID.MAP_21, players: 4).WaitForStart();
+        var characters = game.Round.playerList;
+        var hunter = characters.OfType<BotController>().First();
+        var mate = characters.First(other => other != hunter && other.dataPlayer.teamId == hunter.dataPlayer.teamId);
+        var prey = characters.First(other => other.dataPlayer.teamId != hunter.dataPlayer.teamId);
+        foreach (var other in characters.Where(other => other != hunter))
+            other.isStopMove = true;
+        hunter.jumbDelayForbot = true;
+        game.Put(mate, new(1.2f, 0, 0)).Put(prey, new(-2.5f, 0, 0)).Put(hunter, default, settle: 0);
+        foreach (var other in characters.Except([hunter, mate, prey]))
+            game.Put(other, new(0, 0, 6), settle: 0);
+
+        hunter.isHitting = true;
+        game.Wait(0.1f);
+        Assert.Same(prey.Node, hunter.targetToHit);
+        game.WaitUntil(() => prey.IS_RAGDOLL, seconds: 5);
+        Assert.Equal((true, false), (hunter.isHitting, mate.IS_RAGDOLL));
+        game.Wait(1.1f);
+        Assert.Equal((false, null), (hunter.isHitting, hunter.targetToHit));
     }
 }
