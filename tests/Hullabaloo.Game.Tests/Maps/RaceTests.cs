@@ -1,6 +1,7 @@
 using Hullabaloo.Engine.Audio;
 using Hullabaloo.Engine.Input;
 using Hullabaloo.Engine.Scenes;
+using Hullabaloo.Game.Maps.Hazards;
 using Hullabaloo.Game.Maps.Managers;
 using Hullabaloo.Game.Maps.Managers.Map_5;
 using Hullabaloo.Game.Maps.Platforms;
@@ -121,6 +122,46 @@ public sealed class RaceTests
         game.Put(game.Human, seesaw.Node.Position + new Vector3(3, 0.02f, 0), settle: 5);
         Assert.Equal((-seesaw.maxRotationAngle, false), (seesaw.currentAngleZ, game.Human.isRotate));
         Assert.True(game.Human.Node.Position.Y < -0.4f);
+    }
+
+    [Fact]
+    public void AZoneWarnsOnlyBotsWithinThreeMetresAlsoAfterTheRound()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_01);
+        var (human, bot) = (game.Human, game.Bot);
+        var zone = game.World.Scenes.Root.GetInChildren<ObstaklesZone>()!.Node;
+        human.rb.IsKinematic = bot.rb.IsKinematic = true;
+        human.Node.Position = zone.Position + new Vector3(0.5f, 0, 0);
+        (float Away, bool IsEnded, bool Warned)[] steps =
+        [
+            (3.001f, false, false),
+            (2.99f, false, true),
+            (2.5f, true, true),
+        ];
+        foreach (var (away, isEnded, warned) in steps)
+        {
+            if (isEnded)
+                game.EndRound(qualified: true);
+            bot.obstaklesNear = null;
+            bot.Node.Position = zone.Position + new Vector3(away, 0, 0);
+            game.Wait(0.3f);
+            Assert.Equal((warned, false), (bot.obstaklesNear == zone, human.obstaklesNear is not null));
+        }
+    }
+
+    [Fact]
+    public void APusherThrowsEveryoneNearItBackDownTheCourseWhereverTheyStand()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_01);
+        var blow = game.World.Scenes.Root.GetInChildren<PushBackEvent>()!;
+        game.Put(game.Human, blow.center.Position + new Vector3(1, 0, 0.8f));
+        game.Put(game.Bot, blow.center.Position + new Vector3(-1, 0, -0.8f));
+        blow.OnPushBack();
+        game.Wait(0.02f);
+        Assert.All(
+            [game.Human, game.Bot],
+            pushed => Assert.True(pushed is { IS_RAGDOLL: true, rb.Velocity: { Z: < -1, X: > -0.5f and < 0.5f } })
+        );
     }
 
     [Theory]
