@@ -44,7 +44,6 @@ public static class Icons
     public static readonly Sprite Pick = Load("pick");
     public static readonly Sprite Play = Load("play");
     public static readonly Sprite Players = Load("players");
-    public static readonly Sprite Plus = Load("plus");
     public static readonly Sprite Pose = Load("pose");
     public static readonly Sprite Quest = Load("quest");
     public static readonly Sprite Replay = Load("replay");
