@@ -56,6 +56,7 @@ public static class Icons
     public static readonly Sprite Trophy = Load("trophy");
     public static readonly Sprite Warning = Load("warning");
     public static readonly Sprite Wifi = Load("wifi");
+    public static readonly Sprite You = Load("you");
 
     /// <summary>The icon in the file of that name, read when it is first drawn.</summary>
     public static Sprite Load(string name) =>
