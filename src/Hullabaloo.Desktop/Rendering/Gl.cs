@@ -14,7 +14,6 @@ internal static unsafe class Gl
     public const int StaticDraw = 0x88E4;
     public const int StreamDraw = 0x88E0;
     public const int Framebuffer = 0x8D40;
-    public const int ReadFramebuffer = 0x8CA8;
     public const int DrawFramebuffer = 0x8CA9;
     public const int Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0;

@@ -46,8 +46,6 @@ public sealed class Animator : Component
 
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
 
-    public bool GetBool(string name) => GetInteger(name) != 0;
-
     /// <summary>A trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => SetInteger(name, 1);
 
@@ -57,11 +55,7 @@ public sealed class Animator : Component
             values[index] = value;
     }
 
-    public int GetInteger(string name) => Controller.Parameters.IndexOf(name) is >= 0 and var index ? values[index] : 0;
-
     public void SetLayerWeight(int layer, float weight) => weights[layer] = weight;
-
-    public float GetLayerWeight(int layer) => weights[layer];
 
     /// <summary>The name of the state that a layer is in, or is fading to.</summary>
     public string CurrentState(int layer = 0) => Players[layer].State.Name;

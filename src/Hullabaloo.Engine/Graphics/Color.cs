@@ -43,8 +43,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes with red in the lowest, as a graphics card reads them.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
-    /// <summary>As "#RRGGBB", without the alpha.</summary>
-    public string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

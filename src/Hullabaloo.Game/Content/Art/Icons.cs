@@ -44,7 +44,6 @@ public static class Icons
     public static readonly Sprite Pick = Load("pick");
     public static readonly Sprite Play = Load("play");
     public static readonly Sprite Players = Load("players");
-    public static readonly Sprite Plus = Load("plus");
     public static readonly Sprite Pose = Load("pose");
     public static readonly Sprite Quest = Load("quest");
     public static readonly Sprite Replay = Load("replay");
@@ -57,6 +56,7 @@ public static class Icons
     public static readonly Sprite Trophy = Load("trophy");
     public static readonly Sprite Warning = Load("warning");
     public static readonly Sprite Wifi = Load("wifi");
+    public static readonly Sprite You = Load("you");
 
     /// <summary>The icon in the file of that name, read when it is first drawn.</summary>
     public static Sprite Load(string name) =>

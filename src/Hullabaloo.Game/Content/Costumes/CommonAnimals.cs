@@ -1,4 +1,3 @@
-using Hullabaloo.Game.Content.Models;
 using static Hullabaloo.Game.Content.Models.Enamel;
 
 namespace Hullabaloo.Game.Content.Costumes;

@@ -1,4 +1,3 @@
-using Hullabaloo.Game.Content.Models;
 using static Hullabaloo.Game.Content.Models.Enamel;
 
 namespace Hullabaloo.Game.Content.Costumes;
@@ -256,6 +255,9 @@ internal static class Trimmings
             side.At(new(0.09f, 0.07f, -0.14f), new(0, 22, 0), wing => wing.Extrude(outline, 0.018f, 0))
         );
 
+    /// <summary><see cref="Wings"/> of feathers, so long from root to tip.</summary>
+    public static MeshBuilder FeatheredWings(this MeshBuilder mesh, float span) => mesh.Wings(Feathers(span));
+
     public static MeshBuilder Tutu(this MeshBuilder mesh, uint colour, int frills, float reach) =>
         mesh.Paint(colour)
             .Around(
@@ -299,4 +301,21 @@ internal static class Trimmings
     /// <summary>A star that faces forwards.</summary>
     public static MeshBuilder Star(this MeshBuilder mesh, Vector3 at, float size) =>
         mesh.Extrude(Outline.Star(5, size, size / 2), size / 2.5f, 0, at);
+
+    private static Vector2[] Feathers(float span) =>
+        [
+            .. new Vector2[]
+            {
+                new(0, 0),
+                new(0.35f, 0.42f),
+                new(1, 0.66f),
+                new(0.9f, 0.38f),
+                new(0.72f, 0.28f),
+                new(0.92f, 0.22f),
+                new(0.76f, 0.04f),
+                new(0.56f, 0.02f),
+                new(0.68f, -0.12f),
+                new(0.3f, -0.2f),
+            }.Select(point => point * span),
+        ];
 }

@@ -10,7 +10,7 @@ public static class Wardrobe
     [
         [.. CommonFolk.All, .. CommonAnimals.All, .. CommonGarden.All],
         [.. RareHeroes.All, .. RareCreatures.All],
-        LegendaryCostumes.All,
+        [.. LegendaryBeasts.All, .. LegendaryHeroes.All, .. LegendaryWings.All],
         SecretCostumes.All,
     ];
 

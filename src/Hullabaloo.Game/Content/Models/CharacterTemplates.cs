@@ -18,8 +18,6 @@ public static class CharacterTemplates
     /// <summary>Tags and bubbles fade out nearer to the camera than about 3.5 m, where they would hide the human.</summary>
     private const float LargestShare = 0.25f;
 
-    private static readonly Sprite Marker = Icons.Load("you");
-
     private static readonly Mesh Halo = new MeshBuilder()
         .Paint(Color.Hex(0xFFE23D))
         .Glow(1)
@@ -157,7 +155,7 @@ public static class CharacterTemplates
         arrow.Add(
             new SpriteRenderer
             {
-                Sprite = Marker,
+                Sprite = Icons.You,
                 Height = 0.5f,
                 Billboard = true,
             }

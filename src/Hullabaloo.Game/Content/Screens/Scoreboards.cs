@@ -76,7 +76,7 @@ public static class Scoreboards
     // The human's side carries the same marker as the human's character.
     private static Image Side(int team, Tone tone, out Label score)
     {
-        var marker = Picture(Icons.Load("you"), 76).At(Anchor.Bottom, 0, -30);
+        var marker = Picture(Icons.You, 76).At(Anchor.Bottom, 0, -30);
         marker.Node.LocalEuler = new Vector3(0, 0, 180);
         marker.Node.SetActive(team == Levels.Kit.Side.OfHuman);
         return Slab(tone, 160, 132, score = Text("0", 80, 124)).With(marker);

@@ -159,7 +159,7 @@ public static class ShopScreen
                 : Medal(Tone.Plain, 76, Picture(Icons.Info, 44)).At(Anchor.TopRight, -36, -36)
         );
         return Panel(CardWidth, CardHeight)
-            .Named(product.Title.ToString().Replace('_', ' '))
+            .Named(NameOf(product.Title))
             .With(
                 Slab(tone, CardWidth - 40, 100, Label(product.Title, 42, CardWidth - 84)).Docked(Anchor.Top, 0, -18),
                 info.At(0, 16),

@@ -161,7 +161,7 @@ public static class WardrobeScreen
         var list = Column(14).Set(column => column.Padding = new Insets(0, 14, 0, 24));
         var owned = Group(list, TextContent.unlocked, Tone.Confirm);
         Node[] locked = [.. lockedGroups.Select(group => Group(list, group.Title, group.Tone))];
-        var panel = new Widget(title.ToString().Replace('_', ' '))
+        var panel = new Widget(NameOf(title))
         {
             AnchorMin = Anchor.BottomRight,
             AnchorMax = Anchor.TopRight,

@@ -107,21 +107,6 @@ public static partial class Scenery
             .Build();
     }
 
-    /// <summary>About 4 m tall.</summary>
-    public static Mesh Lollipop(Color color) =>
-        new MeshBuilder()
-            .Paint(Cream)
-            .Tube([default, Up * 2.2f], 0.09f, sides: 6)
-            .Gloss(1)
-            .Push(Up * 3, new(-90, 0, 0))
-            .Paint(
-                color,
-                new Pattern(PatternKind.Stripes, Cream, (p, around) => new(around * 3 + p.Flat().Length() * 1.4f, 0))
-            )
-            .Ellipsoid(default, new(1, 0.28f, 1), sides: 18)
-            .Pop()
-            .Build();
-
     /// <summary>Tiers of cheering peg people under a striped roof, about 5 m deep. It costs 200 triangles a metre.</summary>
     public static Mesh CrowdStand(float width, Color color, int seed = 0)
     {

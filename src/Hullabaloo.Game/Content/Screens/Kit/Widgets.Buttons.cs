@@ -44,9 +44,6 @@ public static partial class Widgets
             Text("x2", height * 0.6f, 110).Colored(Palette.Gold).Docked(Anchor.Right, -34).Tilted(8)
         );
 
-    public static Button PriceButton(Sprite currency, out Label price, float width = 300, float height = 112) =>
-        Button("buy", Tone.Confirm, width, height, price = Text("", height * 0.46f, width - 50).After(currency));
-
     public static Button IconButton(string name, Sprite icon, Tone tone, out Button button, float size = 112) =>
         button = Button(name, tone, size, size + Plates.Shadow, Picture(icon, size * 0.6f));
 

@@ -96,5 +96,5 @@ public static partial class Widgets
     public static Widget View(this Component rule) => rule.Node.Get<Widget>()!;
 
     /// <summary>The name by which tests and tools find what shows a text: "play again" for play_again.</summary>
-    private static string NameOf(TextContent key) => key.ToString().Replace('_', ' ').Trim();
+    public static string NameOf(TextContent key) => key.ToString().Replace('_', ' ').Trim();
 }
