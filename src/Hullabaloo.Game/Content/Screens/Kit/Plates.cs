@@ -192,7 +192,8 @@ public static class Plates
         canvas.Stroke(glint, Shine(0.85f), thickness);
     }
 
-    private static Color Shine(float strength) => Color.White.WithAlpha(strength);
+    /// <summary>White at that strength, for highlights and glints.</summary>
+    public static Color Shine(float strength) => Color.White.WithAlpha(strength);
 
     private static SKPaint Glow(float radius, Color color) =>
         new()

@@ -27,8 +27,6 @@ public static class Brushwork
     /// <summary>A picture at its own size.</summary>
     public static Image Shown(Sprite sprite) => new() { Sprite = sprite, Size = sprite.Size };
 
-    public static Color Shine(float strength) => Color.White.WithAlpha(strength);
-
     /// <summary>The point that far from the middle, anticlockwise from straight up, with y upwards.</summary>
     public static Vector2 Polar(float radius, float degrees)
     {

@@ -43,7 +43,7 @@ public static class Cabinet
                 controls = [.. desk.OfType<Button>()],
             }
         );
-        return Box(0, 0, cabinet).Named(style.Title.ToString().Replace('_', ' ')).Hidden();
+        return Box(0, 0, cabinet).Named(NameOf(style.Title)).Hidden();
     }
 
     /// <summary>Builds a cabinet smaller by as much as its game will enlarge it, so that all five end up alike.</summary>
