@@ -39,12 +39,16 @@ internal sealed class DrawQueue : IDrawTarget
     /// <summary>Things that look smaller than this, in radians, are left out.</summary>
     private const float SmallestSeen = 0.003f;
 
+    /// <summary>Far more than the texels around a point that its shadow is read from.</summary>
+    private const float ShadowMargin = 0.5f;
+
     private readonly Frustum view = new();
     private readonly Frustum sun = new();
     private readonly Dictionary<Look, Batch> batches = [];
     private readonly Stack<Batch> spareBatches = new();
     private Bounds? sightLine;
     private Vector3 eyePosition;
+    private Vector3 shadowFall;
     private float heightAtOneMetre;
     private bool shadows;
 
@@ -70,6 +74,7 @@ internal sealed class DrawQueue : IDrawTarget
         view.Set(frame.ViewProjection);
         sun.Set(frame.SunProjection);
         shadows = withShadows;
+        shadowFall = -frame.ToSun.AsVector3() * (2 * FrameUniforms.ShadowDepth);
         heightAtOneMetre = 2 * frame.RayUp.Length();
         Matrix4x4.Invert(camera.View, out var eye);
         Eye = eye with { Translation = default };
@@ -177,8 +182,9 @@ internal sealed class DrawQueue : IDrawTarget
         return new(mesh, features, material.Texture, material.PatternScroll, material.Ripples);
     }
 
+    /// <summary>Whether its shadow is in the sun's map and can fall on something in view, however far below.</summary>
     private bool CastsInto(Material material, in Bounds bounds) =>
-        shadows && !material.Transparent && sun.Touches(bounds);
+        shadows && !material.Transparent && sun.Touches(bounds) && view.Touches(bounds.Grown(ShadowMargin), shadowFall);
 
     private bool BlocksSight(in Bounds bounds) =>
         sightLine is { } line

@@ -17,7 +17,7 @@ internal struct FrameUniforms
     private const float FocusHeight = 0.6f;
 
     /// <summary>How far towards the sun, and away from it, things still cast and catch shadows.</summary>
-    private const float ShadowDepth = 70;
+    internal const float ShadowDepth = 70;
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 SunProjection;

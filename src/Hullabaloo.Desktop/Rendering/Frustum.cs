@@ -14,12 +14,18 @@ internal sealed class Frustum
             (planes[axis * 2], planes[axis * 2 + 1]) = (columns.W + columns[axis], columns.W - columns[axis]);
     }
 
-    public bool Touches(in Bounds bounds)
+    public bool Touches(in Bounds bounds) => Touches(bounds, sweep: default);
+
+    /// <summary>Whether the box touches it anywhere on its way as it moves by <paramref name="sweep"/>.</summary>
+    public bool Touches(in Bounds bounds, Vector3 sweep)
     {
         var (center, half) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Size / 2, 0));
         foreach (var plane in planes)
-            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) < 0)
+        {
+            var reach = Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half);
+            if (reach < 0 && reach + Vector3.Dot(plane.AsVector3(), sweep) < 0)
                 return false;
+        }
         return true;
     }
 }

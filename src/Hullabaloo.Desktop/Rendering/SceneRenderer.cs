@@ -148,7 +148,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         else
             Collect(subject);
         queue.End();
-        textures.Prepare(queue.Solids);
+        textures.Prepare(queue.Solids, queue.Transparents);
         meshes.BeginFrame(CollectionsMarshal.AsSpan(queue.Instances));
         Gl.Upload(Gl.UniformBuffer, frameBlock, new ReadOnlySpan<FrameUniforms>(in frame), Gl.StreamDraw);
         Gl.BindBufferBase(Gl.UniformBuffer, FrameUniforms.Binding, frameBlock);

@@ -36,9 +36,10 @@ public sealed class TextureCache : IDisposable
         PaintWaiting();
     }
 
-    /// <summary>Likewise the costumes of a crowd that has just come into view.</summary>
-    internal void Prepare(List<DrawCall> calls)
+    /// <summary>Likewise the costumes and name tags of a crowd that has just come into view.</summary>
+    internal void Prepare(params ReadOnlySpan<List<DrawCall>> lists)
     {
+        foreach (var calls in lists)
         foreach (var call in calls)
             if (call.Look.Texture is { PaintsApart: true } sprite)
                 Expect(KeyOf(sprite, sprite.Size, isSurface: true));

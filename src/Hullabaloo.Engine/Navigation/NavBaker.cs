@@ -87,7 +87,7 @@ internal sealed class NavBaker
             for (int z = Index(blocker.Min.Z); z <= Index(blocker.Max.Z); z++)
             for (int x = Index(blocker.Min.X); x <= Index(blocker.Max.X); x++)
             for (var (cell, end) = grid.Column(x, z); cell < end; cell++)
-                isBlocked[cell] |= blocker.Blocks(grid.Cells[cell]);
+                isBlocked[cell] = isBlocked[cell] || blocker.Blocks(grid.Cells[cell]);
         return [.. grid.Cells.Where((_, cell) => !isBlocked[cell])];
     }
 

@@ -56,6 +56,12 @@ public sealed class TextSprite : Sprite
 
     public override Vector2 Size => TextSize + 2 * Margin * FontSize;
 
+    /// <summary>
+    /// Its letters are shaped when it is made, so painting only fills paths: a crowd's name tags are painted side by
+    /// side. An icon is another sprite, which may not be safe to paint so.
+    /// </summary>
+    public override bool PaintsApart => look.Icon is null;
+
     private float Indent => look.Icon is null ? 0 : IconSize + IconGap;
 
     protected override void Paint(SKCanvas canvas)

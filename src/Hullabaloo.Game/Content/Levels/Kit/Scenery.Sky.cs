@@ -1,8 +1,17 @@
+using System.Collections.Concurrent;
+
 namespace Hullabaloo.Game.Content.Levels.Kit;
 
 // What floats.
 public static partial class Scenery
 {
+    /// <summary>
+    /// The home stage and every map's podium show the same town in the distance: its largest pieces are built once.
+    /// </summary>
+    private static readonly ConcurrentDictionary<int, Mesh> Hamlets = new();
+
+    private static readonly ConcurrentDictionary<float, Mesh> Rainbows = new();
+
     /// <summary>About 8 m wide, centred on its origin. Each seed gives another shape.</summary>
     public static Mesh Cloud(int seed = 0, Color? color = null)
     {
@@ -74,7 +83,12 @@ public static partial class Scenery
     }
 
     /// <summary>An island with a house, trees and bushes on it, about 14 m across. Each seed gives another.</summary>
-    public static Mesh Hamlet(int seed)
+    public static Mesh Hamlet(int seed) => Hamlets.GetOrAdd(seed, BuildHamlet);
+
+    /// <summary>An arch that spans the X axis, with a cloud at each foot.</summary>
+    public static Mesh Rainbow(float radius) => Rainbows.GetOrAdd(radius, BuildRainbow);
+
+    private static Mesh BuildHamlet(int seed)
     {
         var random = new RandomStream(seed);
         var (wall, roof) = (Party[(seed * 3 + 1) % Party.Length].Lighter(0.55f), Party[seed % Party.Length]);
@@ -149,8 +163,7 @@ public static partial class Scenery
             .Around(4, (rope, _) => rope.Tube([new(0, 0.8f, 0.66f), new(0, 2.3f, 0.7f)], 0.035f, sides: 3))
             .Build();
 
-    /// <summary>An arch that spans the X axis, with a cloud at each foot.</summary>
-    public static Mesh Rainbow(float radius)
+    private static Mesh BuildRainbow(float radius)
     {
         Color[] bands = [Cherry, Tangerine, Lemon, Mint, Azure, Grape];
         var width = radius * 0.05f;
