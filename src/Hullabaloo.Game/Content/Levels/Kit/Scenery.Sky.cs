@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Hullabaloo.Game.Content.Levels.Kit;
 
 // What floats.
@@ -8,9 +6,9 @@ public static partial class Scenery
     /// <summary>
     /// The home stage and every map's podium show the same town in the distance: its largest pieces are built once.
     /// </summary>
-    private static readonly ConcurrentDictionary<int, Mesh> Hamlets = new();
+    private static readonly Dictionary<int, Mesh> Hamlets = [];
 
-    private static readonly ConcurrentDictionary<float, Mesh> Rainbows = new();
+    private static readonly Dictionary<float, Mesh> Rainbows = [];
 
     /// <summary>About 8 m wide, centred on its origin. Each seed gives another shape.</summary>
     public static Mesh Cloud(int seed = 0, Color? color = null)
@@ -83,10 +81,12 @@ public static partial class Scenery
     }
 
     /// <summary>An island with a house, trees and bushes on it, about 14 m across. Each seed gives another.</summary>
-    public static Mesh Hamlet(int seed) => Hamlets.GetOrAdd(seed, BuildHamlet);
+    public static Mesh Hamlet(int seed) =>
+        Hamlets.TryGetValue(seed, out var hamlet) ? hamlet : Hamlets[seed] = BuildHamlet(seed);
 
     /// <summary>An arch that spans the X axis, with a cloud at each foot.</summary>
-    public static Mesh Rainbow(float radius) => Rainbows.GetOrAdd(radius, BuildRainbow);
+    public static Mesh Rainbow(float radius) =>
+        Rainbows.TryGetValue(radius, out var rainbow) ? rainbow : Rainbows[radius] = BuildRainbow(radius);
 
     private static Mesh BuildHamlet(int seed)
     {
