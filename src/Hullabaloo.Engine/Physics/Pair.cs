@@ -94,6 +94,9 @@ internal sealed class Pair
         firstBody = secondBody = null;
     }
 
+    /// <summary>Lets go of both colliders, so that a spare pair keeps nothing of the scene that it was used in.</summary>
+    public void Forget() => (First, Second) = (null!, null!);
+
     private float Bounciness()
     {
         bool isCharacterOnScenery =

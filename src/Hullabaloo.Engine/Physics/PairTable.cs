@@ -51,12 +51,8 @@ internal sealed class PairTable(Solver solver)
     public void Report()
     {
         foreach (var pair in closed)
-        {
             if (pair.IsReported)
                 Tell(pair);
-            spare.Push(pair);
-        }
-        closed.Clear();
         for (int i = changed.Count - 1; i >= 0; i--)
         {
             if (!changed[i].IsReported)
@@ -68,6 +64,12 @@ internal sealed class PairTable(Solver solver)
             if (pair.IsCurrent)
                 Tell(pair);
         changed.Clear();
+        foreach (var pair in closed)
+        {
+            pair.Forget();
+            spare.Push(pair);
+        }
+        closed.Clear();
     }
 
     private static void Tell(Pair pair)

@@ -87,6 +87,10 @@ public sealed class PhysicsWorld : WorldSystem
 
     protected internal override void BeginFrame()
     {
+        // What the last queries found is read by then, and would otherwise keep a scene that has gone.
+        found.Items.Clear();
+        Overlaps.Clear();
+        Hits.Clear();
         foreach (var proxy in stirred)
             if (proxy.Physics is not null)
                 proxy.BeginFrame();

@@ -16,7 +16,8 @@ public sealed class AdsManager : Component
     /// <summary>What the network has reported from its threads. Nothing else here is touched off the main thread.</summary>
     private readonly ConcurrentQueue<Action> reports = new();
 
-    private Node? askingScene;
+    // Held weakly: the scene that asked may be long gone by the time the ad ends, and must not be kept for it.
+    private readonly WeakReference<Node?> askingScene = new(null);
 
     private static StageUIManager Home => StageUIManager.Instance;
     private static UIManager Hud => GameManager.Instance.uiManager;
@@ -36,7 +37,8 @@ public sealed class AdsManager : Component
     /// <summary>Returns at once. The payout, if there is one, comes later through <see cref="OnReward"/>.</summary>
     public void ShowRewardedAd(RewardType rewardType)
     {
-        (_rewardType, askingScene) = (rewardType, World.Current.Scenes.Root);
+        _rewardType = rewardType;
+        askingScene.SetTarget(World.Current.Scenes.Root);
         if (_rewardedAd is not { CanShow: true } ad)
         {
             GlobalUI.Instance.dialogManager.OnActive(TextContent.ads_not_available);
@@ -59,7 +61,7 @@ public sealed class AdsManager : Component
     public void OnReward()
     {
         // The panel that asked has gone, and its namesake in this scene is owed nothing.
-        if (askingScene != World.Current.Scenes.Root)
+        if (!askingScene.TryGetTarget(out var scene) || scene != World.Current.Scenes.Root)
             return;
         switch (_rewardType)
         {

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Hullabaloo.Engine.Audio;
+using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Game.Core.Sound;
 using Hullabaloo.Game.Match;
 using Hullabaloo.Game.Services;
@@ -89,6 +91,27 @@ public sealed class AdsManagerTests
 
         Assert.Equal((50, false), (game.Saved.resource.money, GlobalUI.Instance.sellectMapPanel.IsSpinning));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ARoundThatAskedForAnAdIsLetGoOnceThePlayerIsHome()
+    {
+        using var game = AtResult();
+        game.Ads.Ending = AdEnding.IsClosed;
+        var round = AskAndGoHome(game);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(round.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Node> AskAndGoHome(GameDriver game)
+    {
+        var scene = game.World.Scenes.Root;
+        game.Click("claim double").Click("result/home").WaitUntil(() => scene.IsDestroyed).Wait(1);
+        return new(scene);
     }
 
     private static GameDriver AtResult() =>

@@ -26,7 +26,7 @@ public sealed class ScriptedAds : IAdNetwork
 
     public int Loads { get; private set; }
 
-    /// <summary>The ad that was shown last.</summary>
+    /// <summary>The ad that is open, until it closes.</summary>
     public Ad? Showing { get; private set; }
 
     public void Initialize(Action<IReadOnlyList<AdAdapter>> done) =>
@@ -50,8 +50,14 @@ public sealed class ScriptedAds : IAdNetwork
 
         public void Show(Action earned)
         {
-            (this.earned, CanShow, network.Showing) = (earned, false, this);
-            (network.Ending == AdEnding.FailsToShow ? FailedToShow : Opened)?.Invoke();
+            CanShow = false;
+            if (network.Ending == AdEnding.FailsToShow)
+            {
+                FailedToShow?.Invoke();
+                return;
+            }
+            (this.earned, network.Showing) = (earned, this);
+            Opened?.Invoke();
             if (network.Ending == AdEnding.Pays)
                 Pay();
             if (network.Ending is AdEnding.Pays or AdEnding.IsClosed)
@@ -60,7 +66,14 @@ public sealed class ScriptedAds : IAdNetwork
 
         public void Pay() => earned?.Invoke();
 
-        public void Close() => Closed?.Invoke();
+        /// <summary>Once closed, an ad pays no more, and lets go of the scene that asked for it.</summary>
+        public void Close()
+        {
+            earned = null;
+            if (network.Showing == this)
+                network.Showing = null;
+            Closed?.Invoke();
+        }
 
         public void Destroy() => CanShow = false;
     }
