@@ -46,7 +46,7 @@ public sealed class CatalogueArtTests : IDisposable
                     [0, 1, 2],
                     level =>
                         Assert.DoesNotContain(
-                            costume.MeshAt(level).Vertices,
+                            costume.Meshes.At(level).Vertices,
                             vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length())
                         )
                 );

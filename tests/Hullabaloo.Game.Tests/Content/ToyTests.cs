@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
+using Hullabaloo.Engine.Graphics;
 using Hullabaloo.Engine.Scenes;
+using Hullabaloo.Game.Content.Costumes;
 using Hullabaloo.Game.Content.Models;
 
 namespace Hullabaloo.Game.Tests.Content;
@@ -48,6 +51,32 @@ public sealed class ToyTests : IDisposable
             world.Tick();
             Assert.InRange(Vector3.Distance(toy.Launcher.Right, new(0, 0.574f, 0.819f)), 0, 0.01f);
         }
+    }
+
+    [Fact]
+    public void A_costume_keeps_its_shapes_while_worn_and_lets_them_go_after()
+    {
+        var costume = new Costume("plain", 0xFFE0C0A0, 0xFF4060C0);
+        var (shapes, fine) = Wear(costume);
+        Collect();
+        Assert.False(shapes.TryGetTarget(out _));
+        Assert.NotSame(fine, costume.Meshes.At(0));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<MeshLevels>, Mesh) Wear(Costume costume)
+    {
+        var worn = costume.Meshes;
+        var fine = worn.At(0);
+        Collect();
+        Assert.Same(fine, costume.Meshes.At(0));
+        return (new(worn), fine);
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     private void Play(int frames)

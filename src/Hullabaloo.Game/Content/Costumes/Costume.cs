@@ -10,7 +10,7 @@ namespace Hullabaloo.Game.Content.Costumes;
 public sealed class Costume(string name, uint head, uint body) : Sprite
 {
     private readonly (uint Head, uint Body) grounds = (head, body);
-    private readonly Mesh?[] meshes = new Mesh?[ToyMesh.Levels];
+    private Shared<MeshLevels>? meshes;
 
     public string Name => name;
     public override Vector2 Size => CostumeLayout.Size;
@@ -46,7 +46,9 @@ public sealed class Costume(string name, uint head, uint body) : Sprite
     /// <summary>Shapes that wag about the base of the spine.</summary>
     internal Action<MeshBuilder>? Tail { get; init; }
 
-    public Mesh MeshAt(int level) => meshes[level] ??= new ToyMesh(this, level).Build();
+    /// <summary>The shapes of a toy in this costume.</summary>
+    public MeshLevels Meshes =>
+        meshes ??= new(() => new MeshLevels(this, ToyMesh.Levels, level => new ToyMesh(this, level).Build()));
 
     public override string ToString() => name;
 

@@ -17,7 +17,7 @@ public static class BigBall
     private const float NetHeight = 16;
 
     private static readonly Color Turf = Color.Hex(0x56C850);
-    private static readonly Mesh BallLook = BuildBall();
+    private static readonly Shared<Mesh> BallLook = new(BuildBall);
 
     public static void Build(Level level)
     {

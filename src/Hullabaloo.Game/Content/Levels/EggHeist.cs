@@ -14,25 +14,27 @@ public static class EggHeist
 
     private static readonly Color Straw = Color.Hex(0xFFD668);
     private static readonly Color Yard = Color.Hex(0xD9A56C);
-    private static readonly Mesh Hen = BuildHen();
+    private static readonly Shared<Mesh> Hen = new(BuildHen);
 
-    private static readonly Mesh Shell = new MeshBuilder(0.7f)
-        .Gloss(0.7f)
-        .Glow(0.15f)
-        .Paint(Color.White, Pattern.Dots(Straw, 0.2f, Vector3.UnitY))
-        .Lathe(
-            [
-                new(0, -0.3f),
-                new(0.18f, -0.25f),
-                new(0.29f, -0.1f),
-                new(0.29f, 0.08f),
-                new(0.2f, 0.3f),
-                new(0.1f, 0.4f),
-                new(0, 0.43f),
-            ],
-            sides: 12
-        )
-        .Build();
+    private static readonly Shared<Mesh> Shell = new(() =>
+        new MeshBuilder(0.7f)
+            .Gloss(0.7f)
+            .Glow(0.15f)
+            .Paint(Color.White, Pattern.Dots(Straw, 0.2f, Vector3.UnitY))
+            .Lathe(
+                [
+                    new(0, -0.3f),
+                    new(0.18f, -0.25f),
+                    new(0.29f, -0.1f),
+                    new(0.29f, 0.08f),
+                    new(0.2f, 0.3f),
+                    new(0.1f, 0.4f),
+                    new(0, 0.43f),
+                ],
+                sides: 12
+            )
+            .Build()
+    );
 
     public static void Build(Level level)
     {

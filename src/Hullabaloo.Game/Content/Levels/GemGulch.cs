@@ -16,11 +16,13 @@ public static class GemGulch
     private static readonly Color Planks = Color.Hex(0xD8A868);
     private static readonly Color Steel = Color.Hex(0x6C6AA0);
     private static readonly Color[] GemColors = [Color.Hex(0x3CE6F0), Color.Hex(0xC070FF), Color.Hex(0x50F090)];
-    private static readonly Mesh Cart = BuildCart();
-    private static readonly Mesh Boulder = new MeshBuilder(0.8f)
-        .Paint(Stone.Lighter(0.4f), Pattern.Stripes(Hazards.Hot, 0.38f))
-        .Sphere(default, BoulderRadius)
-        .Build();
+    private static readonly Shared<Mesh> Cart = new(BuildCart);
+    private static readonly Shared<Mesh> Boulder = new(() =>
+        new MeshBuilder(0.8f)
+            .Paint(Stone.Lighter(0.4f), Pattern.Stripes(Hazards.Hot, 0.38f))
+            .Sphere(default, BoulderRadius)
+            .Build()
+    );
 
     public static void Build(Level level)
     {

@@ -18,16 +18,18 @@ public static class TempleTiles
     private static readonly Color Ruin = Color.Hex(0x9DAE94);
     private static readonly Color Jade = Color.Hex(0x1FB596);
     private static readonly Color Gold = Color.Hex(0xFFC933);
-    private static readonly Mesh Idol = BuildIdol();
-    private static readonly Mesh Dart = new MeshBuilder(0.7f)
-        .Paint(Hazards.Hot, Pattern.Stripes(Cream, 0.16f, Vector3.UnitZ))
-        .Cylinder(new(0, 0, -0.7f), new(0, 0, 0.4f), 0.09f)
-        .Paint(Hazards.Hot)
-        .Glow(0.4f)
-        .Cone(new(0, 0, 0.3f), new(0, 0, 0.8f), 0.24f)
-        .Paint(Gold)
-        .Cone(new(0, 0, -0.8f), new(0, 0, -0.35f), 0.26f, sides: 4)
-        .Build();
+    private static readonly Shared<Mesh> Idol = new(BuildIdol);
+    private static readonly Shared<Mesh> Dart = new(() =>
+        new MeshBuilder(0.7f)
+            .Paint(Hazards.Hot, Pattern.Stripes(Cream, 0.16f, Vector3.UnitZ))
+            .Cylinder(new(0, 0, -0.7f), new(0, 0, 0.4f), 0.09f)
+            .Paint(Hazards.Hot)
+            .Glow(0.4f)
+            .Cone(new(0, 0, 0.3f), new(0, 0, 0.8f), 0.24f)
+            .Paint(Gold)
+            .Cone(new(0, 0, -0.8f), new(0, 0, -0.35f), 0.26f, sides: 4)
+            .Build()
+    );
 
     public static void Build(Level level)
     {

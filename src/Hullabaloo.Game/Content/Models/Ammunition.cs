@@ -26,32 +26,36 @@ public static class Ammunition
             .Tube(t => new(0.12f * t * t, BombRadius + 0.26f * t, 0), 3, 0.025f)
             .Build();
 
-    private static readonly Mesh BlastRing = new MeshBuilder()
-        .Glow(0.9f)
-        .Paint(Hazards.Hot, Pattern.Gores(Lemon, 8))
-        .Lathe([new(BombController.BlastRadius, 0), new(BombController.BlastRadius - 0.16f, 0)], sides: 32)
-        .Build();
+    private static readonly Shared<Mesh> BlastRing = new(() =>
+        new MeshBuilder()
+            .Glow(0.9f)
+            .Paint(Hazards.Hot, Pattern.Gores(Lemon, 8))
+            .Lathe([new(BombController.BlastRadius, 0), new(BombController.BlastRadius - 0.16f, 0)], sides: 32)
+            .Build()
+    );
 
-    private static readonly Mesh BonbonMesh = new MeshBuilder(0.7f)
-        .Gloss(0.9f)
-        .Glow(0.3f)
-        .Paint(Hazards.Hot, Pattern.Stripes(Cream, 0.2f))
-        .Sphere(default, 0.5f)
-        .Paint(Lemon)
-        .Mirrored(end => end.Cone(new(0.85f, 0, 0), new(0.4f, 0, 0), 0.32f))
-        .Build();
+    private static readonly Shared<Mesh> BonbonMesh = new(() =>
+        new MeshBuilder(0.7f)
+            .Gloss(0.9f)
+            .Glow(0.3f)
+            .Paint(Hazards.Hot, Pattern.Stripes(Cream, 0.2f))
+            .Sphere(default, 0.5f)
+            .Paint(Lemon)
+            .Mirrored(end => end.Cone(new(0.85f, 0, 0), new(0.4f, 0, 0), 0.32f))
+            .Build()
+    );
 
-    private static readonly Mesh Cork = new MeshBuilder()
-        .Glow(0.6f)
-        .Paint(Cherry, Pattern.Stripes(Lemon, 0.12f, Vector3.UnitZ))
-        .Capsule(new(0, 0, -0.4f), default, 0.1f, BulletRadius)
-        .Build();
+    private static readonly Shared<Mesh> Cork = new(() =>
+        new MeshBuilder()
+            .Glow(0.6f)
+            .Paint(Cherry, Pattern.Stripes(Lemon, 0.12f, Vector3.UnitZ))
+            .Capsule(new(0, 0, -0.4f), default, 0.1f, BulletRadius)
+            .Build()
+    );
 
-    private static readonly Mesh Ball = new MeshBuilder()
-        .Gloss(0.9f)
-        .Paint(Cherry, Pattern.Gores(Cream, 3))
-        .Sphere(default, GrenadeRadius)
-        .Build();
+    private static readonly Shared<Mesh> Ball = new(() =>
+        new MeshBuilder().Gloss(0.9f).Paint(Cherry, Pattern.Gores(Cream, 3)).Sphere(default, GrenadeRadius).Build()
+    );
 
     /// <summary>32 throwers that reload in 2 s can have two grenades each in the air for their 3 s.</summary>
     public static List<Pool> Pools =>

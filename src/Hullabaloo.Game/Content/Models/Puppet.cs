@@ -16,8 +16,10 @@ public sealed class Puppet
     private const float FineDetail = 1.7f;
 
     private readonly Skeleton skeleton;
-    private readonly Lazy<Mesh> coarse;
-    private readonly Lazy<Mesh> fine;
+    private const int Fine = 0;
+    private const int Coarse = 1;
+
+    private readonly Shared<MeshLevels> shapes;
     private readonly AnimatorController controller;
 
     /// <param name="parts">Each is shaped in the model's own space. A joint ending in R gets a mirrored twin ending in L.</param>
@@ -27,8 +29,7 @@ public sealed class Puppet
         Name = name;
         this.controller = controller;
         skeleton = new([.. all.Select(part => (part.Joint, part.Parent, part.At))]);
-        coarse = new(() => Mould(all, CoarseDetail));
-        fine = new(() => Mould(all, FineDetail));
+        shapes = new(() => new MeshLevels(this, 2, level => Mould(all, level == Fine ? FineDetail : CoarseDetail)));
     }
 
     public string Name { get; }
@@ -41,10 +42,11 @@ public sealed class Puppet
     private PuppetRig BuildOn(Node model)
     {
         var bones = skeleton.Build(model);
-        var body = new PuppetRenderer(fine)
+        var levels = shapes.Value;
+        var body = new PuppetRenderer(levels)
         {
-            Mesh = coarse.Value,
-            ShadowMesh = coarse.Value,
+            Mesh = levels.At(Coarse),
+            ShadowMesh = levels.At(Coarse),
             Bones = bones,
             BindPoses = skeleton.BindPoses,
         };
@@ -64,13 +66,13 @@ public sealed class Puppet
     }
 
     /// <summary>Uses the fine mesh only in a close-up; elsewhere the mesh that casts the shadow is enough.</summary>
-    private sealed class PuppetRenderer(Lazy<Mesh> fine) : SkinnedMeshRenderer
+    private sealed class PuppetRenderer(MeshLevels levels) : SkinnedMeshRenderer
     {
         private const float CloseUpShare = 0.25f;
 
         public override void Draw(IDrawTarget target)
         {
-            Mesh = target.ShareOfPicture(Node.Position) > CloseUpShare ? fine.Value : ShadowMesh!;
+            Mesh = target.ShareOfPicture(Node.Position) > CloseUpShare ? levels.At(Fine) : ShadowMesh!;
             base.Draw(target);
         }
     }

@@ -71,7 +71,8 @@ public static class ToyModel
             return node.Add(
                 new ToyRenderer
                 {
-                    Mesh = Wardrobe.Starter.MeshAt(level),
+                    Mesh = Wardrobe.Starter.Meshes.At(level),
+                    Worn = Wardrobe.Starter.Meshes,
                     Bones = bones,
                     BindPoses = skeleton.BindPoses,
                     Level = level,

@@ -19,6 +19,9 @@ internal sealed class ToyRenderer : SkinnedMeshRenderer
     /// <summary>While one of these is shown, the costume's own headgear is not.</summary>
     public required Node[] Headwear { get; init; }
 
+    /// <summary>Every level of the costume worn, held so that none is built again while the toy wears it.</summary>
+    public required MeshLevels Worn { get; set; }
+
     public override void Draw(IDrawTarget target)
     {
         var share = target.ShareOfPicture(Node.Position);
@@ -28,8 +31,9 @@ internal sealed class ToyRenderer : SkinnedMeshRenderer
                 : share > HalfDetailShare ? 1
                 : 2
         );
-        if (Material.Texture is Costume costume)
-            (Mesh, ShadowMesh) = (costume.MeshAt(level), costume.MeshAt(Math.Min(level + 1, ToyMesh.Levels - 1)));
+        if (Material.Texture is Costume costume && Worn.Of != costume)
+            Worn = costume.Meshes;
+        (Mesh, ShadowMesh) = (Worn.At(level), Worn.At(Math.Min(level + 1, ToyMesh.Levels - 1)));
         var isCovered = Array.Exists(Headwear, worn => worn.ActiveSelf);
         Bones[HatBone].LocalScale = new Vector3(isCovered ? 0.01f : 1);
         base.Draw(target);

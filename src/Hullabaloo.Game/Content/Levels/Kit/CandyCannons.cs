@@ -11,27 +11,31 @@ public static class CandyCannons
     private const float LowestMuzzle = 0.62f;
     private const float Bob = 0.55f;
 
-    private static readonly Mesh Base = new MeshBuilder()
-        .Gloss(0.6f)
-        .Paint(Grape)
-        .Cylinder(new(0, -0.3f, 0), new(0, 0.25f, 0), 0.9f, 0.12f)
-        .Paint(Stone)
-        .Cylinder(default, new(0, 0.9f, 0), 0.25f)
-        .Build();
+    private static readonly Shared<Mesh> Base = new(() =>
+        new MeshBuilder()
+            .Gloss(0.6f)
+            .Paint(Grape)
+            .Cylinder(new(0, -0.3f, 0), new(0, 0.25f, 0), 0.9f, 0.12f)
+            .Paint(Stone)
+            .Cylinder(default, new(0, 0.9f, 0), 0.25f)
+            .Build()
+    );
 
-    private static readonly Mesh Barrel = new MeshBuilder()
-        .Gloss(0.8f)
-        .Paint(Hazards.Hot, Pattern.Stripes(Cream, 0.24f, Vector3.UnitZ))
-        .Capsule(new(0, 0, 0.3f), new(0, 0, -0.4f), 0.58f, 0.48f)
-        .Push(new(0, 0, -0.8f), new(-90, 0, 0))
-        .Paint(Lemon)
-        .Torus(default, 0.44f, 0.15f)
-        .Paint(Navy.Darker(0.5f))
-        .Disc(new(0, 0.1f, 0), 0.42f)
-        .Pop()
-        .Paint(Lemon)
-        .Mirrored(side => side.Cylinder(new(0.5f, 0, 0.1f), new(0.72f, 0, 0.1f), 0.3f, 0.06f))
-        .Build();
+    private static readonly Shared<Mesh> Barrel = new(() =>
+        new MeshBuilder()
+            .Gloss(0.8f)
+            .Paint(Hazards.Hot, Pattern.Stripes(Cream, 0.24f, Vector3.UnitZ))
+            .Capsule(new(0, 0, 0.3f), new(0, 0, -0.4f), 0.58f, 0.48f)
+            .Push(new(0, 0, -0.8f), new(-90, 0, 0))
+            .Paint(Lemon)
+            .Torus(default, 0.44f, 0.15f)
+            .Paint(Navy.Darker(0.5f))
+            .Disc(new(0, 0.1f, 0), 0.42f)
+            .Pop()
+            .Paint(Lemon)
+            .Mirrored(side => side.Cylinder(new(0.5f, 0, 0.1f), new(0.72f, 0, 0.1f), 0.3f, 0.06f))
+            .Build()
+    );
 
     private static readonly AnimatorController Firing = AnimatorController.OnTrigger(
         "Shoot",
@@ -47,7 +51,12 @@ public static class CandyCannons
             .Event(0.74f, nameof(CannonController.Event_Shoot))
     );
 
-    private static readonly Mesh[] Sweets = [Sweet(Hazards.Hot), Sweet(Tangerine), Sweet(Color.Hex(0xFF4FB0))];
+    private static readonly Shared<Mesh>[] Sweets =
+    [
+        new(() => Sweet(Hazards.Hot)),
+        new(() => Sweet(Tangerine)),
+        new(() => Sweet(Color.Hex(0xFF4FB0))),
+    ];
 
     public static Node CandyCannon(this Node parent, Vector3 foot)
     {

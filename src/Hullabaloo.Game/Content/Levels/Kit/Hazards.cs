@@ -12,39 +12,47 @@ public static class Hazards
     private const float BarHeight = 0.33f;
     private const float BarRadius = 0.2f;
 
-    private static readonly Mesh Hub = new MeshBuilder()
-        .Gloss(0.7f)
-        .Paint(Lemon)
-        .Cylinder(default, new(0, 0.75f, 0), 0.55f, 0.12f)
-        .Paint(Hot, Pattern.Gores(Cream, 4))
-        .Dome(new(0, 0.75f, 0), new(0.5f, 0.42f, 0.5f))
-        .Paint(Lemon)
-        .Sphere(new(0, 1.25f, 0), 0.15f)
-        .Build();
+    private static readonly Shared<Mesh> Hub = new(() =>
+        new MeshBuilder()
+            .Gloss(0.7f)
+            .Paint(Lemon)
+            .Cylinder(default, new(0, 0.75f, 0), 0.55f, 0.12f)
+            .Paint(Hot, Pattern.Gores(Cream, 4))
+            .Dome(new(0, 0.75f, 0), new(0.5f, 0.42f, 0.5f))
+            .Paint(Lemon)
+            .Sphere(new(0, 1.25f, 0), 0.15f)
+            .Build()
+    );
 
-    private static readonly Mesh Glove = new MeshBuilder()
-        .Gloss(0.8f)
-        .Paint(Hot)
-        .Ellipsoid(new(0, 0, 0.1f), new(0.62f, 0.52f, 0.68f))
-        .Capsule(new(0.48f, -0.05f, -0.2f), new(0.6f, -0.08f, 0.22f), 0.22f)
-        .Paint(Cream, Pattern.Stripes(Hot, 0.11f, Vector3.UnitZ))
-        .Cylinder(new(0, 0, -0.88f), new(0, 0, -0.42f), 0.42f, 0.08f)
-        .Build();
+    private static readonly Shared<Mesh> Glove = new(() =>
+        new MeshBuilder()
+            .Gloss(0.8f)
+            .Paint(Hot)
+            .Ellipsoid(new(0, 0, 0.1f), new(0.62f, 0.52f, 0.68f))
+            .Capsule(new(0.48f, -0.05f, -0.2f), new(0.6f, -0.08f, 0.22f), 0.22f)
+            .Paint(Cream, Pattern.Stripes(Hot, 0.11f, Vector3.UnitZ))
+            .Cylinder(new(0, 0, -0.88f), new(0, 0, -0.42f), 0.42f, 0.08f)
+            .Build()
+    );
 
     /// <summary>One metre long, to be stretched.</summary>
-    private static readonly Mesh Spring = new MeshBuilder(0.7f)
-        .Gloss(0.9f)
-        .Paint(Lemon, Pattern.Stripes(Navy, 0.06f, Vector3.UnitZ))
-        .Cylinder(default, Vector3.UnitZ, 0.15f)
-        .Build();
+    private static readonly Shared<Mesh> Spring = new(() =>
+        new MeshBuilder(0.7f)
+            .Gloss(0.9f)
+            .Paint(Lemon, Pattern.Stripes(Navy, 0.06f, Vector3.UnitZ))
+            .Cylinder(default, Vector3.UnitZ, 0.15f)
+            .Build()
+    );
 
-    private static readonly Mesh Pad = new MeshBuilder()
-        .Gloss(0.7f)
-        .Push(euler: new(90, 0, 0))
-        .Paint(Hot, Pattern.Rings(Cream, 0.2f))
-        .Cylinder(new(0, -0.2f, 0), new(0, 0.12f, 0), 0.7f, 0.12f)
-        .Pop()
-        .Build();
+    private static readonly Shared<Mesh> Pad = new(() =>
+        new MeshBuilder()
+            .Gloss(0.7f)
+            .Push(euler: new(90, 0, 0))
+            .Paint(Hot, Pattern.Rings(Cream, 0.2f))
+            .Cylinder(new(0, -0.2f, 0), new(0, 0.12f, 0), 0.7f, 0.12f)
+            .Pop()
+            .Build()
+    );
 
     /// <summary>A low bar that turns about a hub, to be jumped. Bots are warned off it, or else try the jump.</summary>
     public static Node Sweeper(this Node parent, Vector3 foot, float reach, float yaw = 0, bool warns = true)

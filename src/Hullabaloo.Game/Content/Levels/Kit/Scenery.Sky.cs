@@ -4,11 +4,11 @@ namespace Hullabaloo.Game.Content.Levels.Kit;
 public static partial class Scenery
 {
     /// <summary>
-    /// The home stage and every map's podium show the same town in the distance: its largest pieces are built once.
+    /// The home stage and every podium show the same town in the distance: its largest pieces are shared while shown.
     /// </summary>
-    private static readonly Dictionary<int, Mesh> Hamlets = [];
+    private static readonly Dictionary<int, Shared<Mesh>> Hamlets = [];
 
-    private static readonly Dictionary<float, Mesh> Rainbows = [];
+    private static readonly Dictionary<float, Shared<Mesh>> Rainbows = [];
 
     /// <summary>About 8 m wide, centred on its origin. Each seed gives another shape.</summary>
     public static Mesh Cloud(int seed = 0, Color? color = null)
@@ -81,12 +81,18 @@ public static partial class Scenery
     }
 
     /// <summary>An island with a house, trees and bushes on it, about 14 m across. Each seed gives another.</summary>
-    public static Mesh Hamlet(int seed) =>
-        Hamlets.TryGetValue(seed, out var hamlet) ? hamlet : Hamlets[seed] = BuildHamlet(seed);
+    public static Mesh Hamlet(int seed) => Kept(Hamlets, seed, BuildHamlet);
 
     /// <summary>An arch that spans the X axis, with a cloud at each foot.</summary>
-    public static Mesh Rainbow(float radius) =>
-        Rainbows.TryGetValue(radius, out var rainbow) ? rainbow : Rainbows[radius] = BuildRainbow(radius);
+    public static Mesh Rainbow(float radius) => Kept(Rainbows, radius, BuildRainbow);
+
+    private static Mesh Kept<TKey>(Dictionary<TKey, Shared<Mesh>> kept, TKey key, Func<TKey, Mesh> build)
+        where TKey : notnull
+    {
+        if (!kept.TryGetValue(key, out var shared))
+            kept[key] = shared = new(() => build(key));
+        return shared;
+    }
 
     private static Mesh BuildHamlet(int seed)
     {
