@@ -10,11 +10,16 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     /// <summary>The target that means the animator's own node.</summary>
     public const string Self = "";
 
+    private Shared<Vector4[][]>? tables;
+
     public string Name => name;
     public float Length => length;
     public bool Loops => loops;
 
     internal List<Track> Tracks { get; } = [];
+
+    /// <summary>The tracks' tables, in their order. Whoever plays the clip holds them, and they last as long as it does.</summary>
+    internal Vector4[][] Tables => (tables ??= new(() => [.. Tracks.Select(track => track.Tabulate())])).Value;
     internal List<(float Time, string Name)> Events { get; } = [];
 
     /// <summary>Displaces a node, along its parent's axes.</summary>
@@ -58,6 +63,7 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     /// <summary>A later track for the same channel replaces the earlier, so a clip can vary a shared base.</summary>
     private AnimationClip Add(string target, Channel channel, Func<float, Vector3> curve)
     {
+        tables = null;
         Tracks.RemoveAll(track => track.Target == target && track.Channel == channel);
         Tracks.Add(new Track(target, channel, length, curve));
         return this;

@@ -15,6 +15,9 @@ internal sealed class LayerPlayer
     private float fadeLeft;
     private bool showsNothing = true;
 
+    // The tables of the clip shown, held while it is.
+    private (AnimationClip? Clip, Vector4[][] Tables) held = (null, []);
+
     public LayerPlayer(AnimatorController controller, AnimatorLayer layer, Pose pose)
     {
         this.layer = layer;
@@ -75,13 +78,15 @@ internal sealed class LayerPlayer
         for (var i = 0; i < shown.Length; i++)
             shown[i] = (still[i].Weighted * old, still[i].Weight * old);
 
+        if (clip is not null && clip != held.Clip)
+            held = (clip, clip.Tables);
         var progress = clip is { Loops: true } ? Fraction(NormalizedTime) : Math.Clamp(NormalizedTime, 0, 1);
         for (var i = 0; i < slots.Length; i++)
         {
             if (slots[i] == Pose.Missing)
                 continue;
             ref var slot = ref shown[slots[i]];
-            slot.Weighted = pose.Sum(slots[i], slot.Weighted, clip!.Tracks[i].At(progress) * (1 - old));
+            slot.Weighted = pose.Sum(slots[i], slot.Weighted, Track.At(held.Tables[i], progress) * (1 - old));
             slot.Weight += 1 - old;
         }
 

@@ -7,25 +7,23 @@ internal enum Channel
     Scale,
 }
 
-/// <summary>One channel of one node over time, tabulated on first use so that a costly curve is cheap to play.</summary>
+/// <summary>One channel of one node over time. It is played from a table, so that a costly curve is cheap to play.</summary>
 internal sealed class Track(string target, Channel channel, float length, Func<float, Vector3> curve)
 {
     private const float SamplesPerSecond = 60;
-    private Vector4[]? samples;
 
     public string Target => target;
     public Channel Channel => channel;
 
-    /// <summary>The value when the share <paramref name="progress"/> of the clip has played.</summary>
-    public Vector4 At(float progress)
+    /// <summary>The value in a table of this track when the share <paramref name="progress"/> of the clip has played.</summary>
+    public static Vector4 At(Vector4[] table, float progress)
     {
-        var table = samples ??= Tabulate();
         var place = progress * (table.Length - 1);
         var index = Math.Min((int)place, table.Length - 2);
         return Vector4.Lerp(table[index], table[index + 1], place - index);
     }
 
-    private Vector4[] Tabulate()
+    public Vector4[] Tabulate()
     {
         var table = new Vector4[Math.Max(1, (int)MathF.Ceiling(length * SamplesPerSecond)) + 1];
         for (var i = 0; i < table.Length; i++)
