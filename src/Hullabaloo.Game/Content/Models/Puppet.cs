@@ -14,11 +14,10 @@ public sealed class Puppet
 {
     private const float CoarseDetail = 0.75f;
     private const float FineDetail = 1.7f;
-
-    private readonly Skeleton skeleton;
     private const int Fine = 0;
     private const int Coarse = 1;
 
+    private readonly Skeleton skeleton;
     private readonly Shared<MeshLevels> shapes;
     private readonly AnimatorController controller;
 
