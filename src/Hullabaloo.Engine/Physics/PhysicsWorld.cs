@@ -18,25 +18,25 @@ public sealed class PhysicsWorld : WorldSystem
     /// <summary>Covers what steering and the solver may still add to a body's speed after its neighbours were listed.</summary>
     private const float NeighbourMargin = 0.1f;
 
-    private readonly DynamicTree tree = new(static (_, _) => false) { EnableAutomaticOptimization = false };
     private readonly List<RigidBody> bodies = [];
     private readonly List<ColliderProxy> stirred = [];
     private readonly int[] ignoredLayers = new int[Layers.Count];
-    private readonly PairTable pairs;
     private ProxyList found = new([]);
+    private Tables? tables;
     private int lastId;
-
-    public PhysicsWorld() => pairs = new PairTable(Solver);
 
     /// <summary>All the time spent so far inside the physics library's step.</summary>
     public TimeSpan LibraryTime { get; private set; }
 
-    internal Jitter2.World Solver { get; } = new();
+    internal Jitter2.World Solver => Live.Solver;
     internal List<Collider> Overlaps { get; } = [];
     internal List<RaycastHit> Hits { get; } = [];
 
     /// <summary>Every live collider, oldest first.</summary>
-    internal IEnumerable<ColliderProxy> Proxies => tree.Proxies.Cast<ColliderProxy>().OrderBy(proxy => proxy.Id);
+    internal IEnumerable<ColliderProxy> Proxies =>
+        tables is null ? [] : tables.Tree.Proxies.Cast<ColliderProxy>().OrderBy(proxy => proxy.Id);
+
+    private Tables Live => tables ??= new Tables();
 
     /// <summary>Colliders on these two layers neither meet nor trigger each other.</summary>
     public void IgnoreLayers(int first, int second)
@@ -52,14 +52,14 @@ public sealed class PhysicsWorld : WorldSystem
     internal void Add(ColliderProxy proxy)
     {
         proxy.Enter(this, ++lastId);
-        tree.AddProxy(proxy, active: false);
+        Live.Tree.AddProxy(proxy, active: false);
         Stir(proxy);
     }
 
     internal void Remove(ColliderProxy proxy)
     {
-        tree.RemoveProxy(proxy);
-        proxy.Leave(Solver);
+        Live.Tree.RemoveProxy(proxy);
+        proxy.Leave(Live.Solver);
     }
 
     internal void Reshape(ColliderProxy proxy)
@@ -80,8 +80,10 @@ public sealed class PhysicsWorld : WorldSystem
     internal ReadOnlySpan<ColliderProxy> Along(Vector3 from, Vector3 to, float margin)
     {
         found.Items.Clear();
+        if (tables is null)
+            return [];
         var reach = new Vector3(margin);
-        tree.Query(ref found, new JBoundingBox(Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach));
+        tables.Tree.Query(ref found, new JBoundingBox(Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach));
         return CollectionsMarshal.AsSpan(found.Items);
     }
 
@@ -98,12 +100,14 @@ public sealed class PhysicsWorld : WorldSystem
 
     protected internal override void Simulate()
     {
+        if (tables is not { Pairs: var pairs })
+            return;
         pairs.BeginStep();
         foreach (var body in bodies)
             if (body.IsSimulated)
                 body.BeginStep();
-        FindPairs();
-        Solve();
+        FindPairs(pairs);
+        Solve(pairs, tables.Solver);
         foreach (var body in bodies)
             if (body.IsSimulated)
                 body.EndStep();
@@ -111,7 +115,17 @@ public sealed class PhysicsWorld : WorldSystem
         pairs.Report();
     }
 
-    protected internal override void Shutdown() => Solver.Dispose();
+    /// <summary>A scene that has gone and left nothing behind takes the tables with it, sized as they were to it.</summary>
+    protected internal override void SceneChanged()
+    {
+        if (tables is not { IsEmpty: true })
+            return;
+        tables.Solver.Dispose();
+        tables = null;
+        stirred.Clear();
+    }
+
+    protected internal override void Shutdown() => tables?.Solver.Dispose();
 
     private static bool LimbLandsOn(ColliderProxy other) =>
         !other.IsDynamic && !other.Collider.IsTrigger && other.Collider.Body is not CharacterBody;
@@ -135,7 +149,7 @@ public sealed class PhysicsWorld : WorldSystem
         return a.IsTrigger || b.IsTrigger ? first.CanMove || second.CanMove : first.IsDynamic || second.IsDynamic;
     }
 
-    private void FindPairs()
+    private void FindPairs(PairTable pairs)
     {
         float frame = Time.Scale / Time.FramesPerSecond;
         float framesAhead = Math.Clamp(1 - World.Current.StepFraction * Time.Step / frame, 0, 1);
@@ -157,7 +171,7 @@ public sealed class PhysicsWorld : WorldSystem
         pairs.CloseUnseen();
     }
 
-    private void Solve()
+    private void Solve(PairTable pairs, Jitter2.World solver)
     {
         foreach (var pair in pairs.Fresh)
         {
@@ -171,10 +185,10 @@ public sealed class PhysicsWorld : WorldSystem
                 body.Submit();
         foreach (var pair in pairs.Fresh)
             if (pair.IsSolid)
-                pair.Constrain(Solver, Time.Step);
+                pair.Constrain(solver, Time.Step);
 
         long start = Stopwatch.GetTimestamp();
-        Solver.Step(Time.Step, multiThread: false);
+        solver.Step(Time.Step, multiThread: false);
         LibraryTime += Stopwatch.GetElapsedTime(start);
     }
 
@@ -196,8 +210,27 @@ public sealed class PhysicsWorld : WorldSystem
     /// <summary>The tree holds roomier bounds than it was given, and need only hear of a collider that has left them.</summary>
     private void Refit(ColliderProxy proxy)
     {
-        if (!tree.Nodes[proxy.NodePtr].ExpandedBox.Contains(proxy.WorldBoundingBox))
-            tree.Update(proxy);
+        if (!Live.Tree.Nodes[proxy.NodePtr].ExpandedBox.Contains(proxy.WorldBoundingBox))
+            Live.Tree.Update(proxy);
+    }
+
+    /// <summary>The library's tree and solver, and the pairs: they grow with the busiest scene and never shrink.</summary>
+    private sealed class Tables
+    {
+        private readonly int bodiesWhenEmpty;
+
+        public Tables()
+        {
+            Pairs = new PairTable(Solver);
+            bodiesWhenEmpty = Solver.RigidBodies.Count;
+        }
+
+        public DynamicTree Tree { get; } = new(static (_, _) => false) { EnableAutomaticOptimization = false };
+        public Jitter2.World Solver { get; } = new();
+        public PairTable Pairs { get; }
+
+        /// <summary>Bodies that are switched off stay in the solver, and may come back.</summary>
+        public bool IsEmpty => Tree.Proxies.Count == 0 && Solver.RigidBodies.Count == bodiesWhenEmpty;
     }
 
     private readonly record struct ProxyList(List<ColliderProxy> Items) : ISink<IDynamicTreeProxy>

@@ -129,6 +129,37 @@ public sealed class PhysicsWorldTests : IDisposable
         Assert.Equal(2, OverlapSphere(new(0, 5, 0), 1.1f, triggers: true).Length);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Bodies_fall_in_the_next_scene_and_one_kept_off_across_it_comes_back(bool keepOne)
+    {
+        yard.Floor(default);
+        Drop(new(0, 3, 0));
+        var kept = keepOne ? Drop(new(5, 3, 0)) : null;
+        kept?.KeepAcrossScenes();
+        kept?.SetActive(false);
+        yard.Step(20);
+
+        yard.World.Scenes.Register(1, "next", _ => { });
+        yard.World.Scenes.Load(1);
+        yard.World.Tick();
+        yard.Floor(new(0, -2, 0));
+        var ball = Drop(new(0, 3, 0));
+        kept?.SetActive(true);
+        yard.Step(150);
+        Assert.Equal(-1.5f, ball.Position.Y, 0.05f);
+        Assert.Equal(-1.5f, kept?.Position.Y ?? -1.5f, 0.05f);
+
+        Node Drop(Vector3 at)
+        {
+            var node = yard.Place(at);
+            node.Add(new SphereCollider());
+            node.Add(new RigidBody());
+            return node;
+        }
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_brawl() => Assert.Equal(Brawl(), Brawl());
 
