@@ -3,6 +3,7 @@ using Hullabaloo.Engine.Input;
 using Hullabaloo.Engine.Timing;
 using Hullabaloo.Engine.Ui;
 using Hullabaloo.Game.Match;
+using Hullabaloo.Game.Minigames;
 using Hullabaloo.Game.Shell;
 using Hullabaloo.Playtest.Driving;
 using Hullabaloo.Playtest.Pilots;
@@ -28,7 +29,10 @@ internal sealed class Monkey(GameDriver game, int seed)
 
     private bool IsHome => game.World.Scenes.ActiveIndex == SceenName.STAGE;
 
-    /// <summary>From home, through a match however it ends, and home again.</summary>
+    private bool IsPrizeGameOpen =>
+        IsHome && game.World.Scenes.Root.GetInChildren<MinigameManager>() is { Node.IsActive: true };
+
+    /// <summary>From home, through a match however it ends and the prize game it may offer, and home again.</summary>
     public void PlayMatch()
     {
         if (whim.Value < 0.3f)
@@ -47,6 +51,8 @@ internal sealed class Monkey(GameDriver game, int seed)
                 // Most of the time it sees a match through.
                 Fiddle(avoid: whim.Value < 0.97f ? "quit" : null);
         }
+        while (IsPrizeGameOpen)
+            Fiddle(avoid: null);
         game.Wait(0.1f);
     }
 
