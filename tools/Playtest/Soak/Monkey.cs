@@ -3,7 +3,6 @@ using Hullabaloo.Engine.Input;
 using Hullabaloo.Engine.Timing;
 using Hullabaloo.Engine.Ui;
 using Hullabaloo.Game.Match;
-using Hullabaloo.Game.Minigames;
 using Hullabaloo.Game.Shell;
 using Hullabaloo.Playtest.Driving;
 using Hullabaloo.Playtest.Pilots;
@@ -29,8 +28,7 @@ internal sealed class Monkey(GameDriver game, int seed)
 
     private bool IsHome => game.World.Scenes.ActiveIndex == SceenName.STAGE;
 
-    private bool IsPrizeGameOpen =>
-        IsHome && game.World.Scenes.Root.GetInChildren<MinigameManager>() is { Node.IsActive: true };
+    private bool IsPrizeGameOpen => IsHome && game.PrizeHub.Node.IsActive;
 
     /// <summary>From home, through a match however it ends and the prize game it may offer, and home again.</summary>
     public void PlayMatch()
