@@ -14,10 +14,13 @@ public sealed class TeamScoreUI : Component
         timeRoundManager.Init(time);
     }
 
-    /// <summary>The scores stand as they were when the round ended.</summary>
+    /// <summary>
+    /// Counts whenever a point is made, during the countdown or after the whistle too, until the ceremony compares the
+    /// scores. A side that is no side (an egg nobody held) changes nothing.
+    /// </summary>
     public void UpdateTeamScore(int idTeam, int score)
     {
-        if (idTeam < 0 || idTeam >= scoreTeams.Length || GameManager.Instance.isEndGame)
+        if (idTeam < 0 || idTeam >= scoreTeams.Length)
             return;
         var team = StageManager.Instance.pvpManager.teamDatas[idTeam];
         team.TeamScore += score;

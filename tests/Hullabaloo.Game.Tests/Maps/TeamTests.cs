@@ -15,7 +15,7 @@ public sealed class TeamTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(4)]
-    public void AGoalCountsForTheAttackersUntilTimeIsUpAndTheLosersGoOut(int seed)
+    public void AGoalCountsForTheAttackersEvenAfterTheWhistleAndTheLosersGoOut(int seed)
     {
         using var game = GameDriver.Duel(MapID.MAP_11, seed);
         var pitch = game.Round.Node.Get<MapManager_11>()!;
@@ -24,11 +24,12 @@ public sealed class TeamTests
         ShootAt(theirs);
         Assert.Equal(((1, 0), 2), (Score(game), pitch.ballParent.Children.Count));
 
+        // Two balls that roll in during the banner turn the round round.
         game.Round.OnRoundOver(RoundOverType.TimeOut);
         ShootAt(ours);
         ShootAt(ours);
-        Assert.Equal((1, 0), Score(game));
-        Assert.True(Assert.Single(game.WaitForResult().Root.pvpManager.dataPlayers).isPlayer);
+        Assert.Equal((1, 2), Score(game));
+        Assert.False(Assert.Single(game.WaitForResult().Root.pvpManager.dataPlayers).isPlayer);
 
         void ShootAt(Node goal)
         {
@@ -50,6 +51,14 @@ public sealed class TeamTests
         Assert.Equal(M17_FlagManager.Nobody, zone.ownedByTeamId);
         Assert.Equal((0, 1), Score(game.Wait(23)));
         Assert.Equal(M17_FlagManager.Full, zone.arrowBlue.Concat(zone.arrowPink).Count(lamp => lamp.ActiveSelf));
+    }
+
+    [Fact]
+    public void AZoneThatFillsAfterTheWhistleIsStillAPoint()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_17);
+        game.Put(game.Human, new(1, 0, 0), settle: 10).Round.OnRoundOver(RoundOverType.TimeOut);
+        Assert.Equal((1, 0), Score(game.Wait(2)));
     }
 
     [Fact]

@@ -10,8 +10,8 @@ public sealed class Goal_Scoccer : Component
     {
         var (round, ball) = (GameManager.Instance, other.Node);
 
-        // A ball that rolls in after the whistle, while nobody can move, must not decide who goes out.
-        if (ball.Tag != Tags.SoccerBall || round.isEndGame)
+        // A ball still rolling when the clock runs out counts if it goes in before the scores are compared.
+        if (ball.Tag != Tags.SoccerBall)
             return;
         round.uiManager.teamScoreUI.UpdateTeamScore(idTeam == 0 ? 1 : 0, 1);
         if (round.Node.Get<MapManager_11>() is { } pitch)

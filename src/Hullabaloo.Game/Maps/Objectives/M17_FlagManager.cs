@@ -54,8 +54,8 @@ public sealed class M17_FlagManager : Component
 
     protected override void OnFrame()
     {
-        // After the whistle the characters stand frozen in the zones; their counts must not go on scoring.
-        if (numberOfpink == numberOfblue || GameManager.Instance.isEndGame)
+        // A zone goes on filling after the whistle: a capture that completes before the scores are compared counts.
+        if (numberOfpink == numberOfblue)
             return;
         var isPinkAhead = numberOfpink > numberOfblue;
         ref var leaders = ref isPinkAhead ? ref pointOfpink : ref pointOfblue;
