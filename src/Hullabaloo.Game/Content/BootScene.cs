@@ -18,18 +18,26 @@ public static class BootScene
         var root = scene.AddChild("root");
         root.Add(new MobileNofity { notifications = device.Notifications });
         var holder = root.Add(State(root));
+        var prompts = ServiceScreens.Build(root);
         root.Add(
             new StageManager
             {
                 device = device,
                 isPCGame = device.HasKeyboard,
                 databaseHolder = holder,
-                jsonConverter = root.Add(new JsonConverter { device = device, databaseHolder = holder }),
+                jsonConverter = root.Add(
+                    new JsonConverter
+                    {
+                        device = device,
+                        databaseHolder = holder,
+                        messagePopup = prompts.Message,
+                    }
+                ),
                 audioManager = root.Add(Audio(root)),
                 adsManager = root.Add(new AdsManager { network = device.Ads }),
                 analyticsEventManager = root.Add(new AnalyticsEventManager { analytics = device.Analytics }),
                 iAReview = root.Add(new IAReview { _reviewManager = device.Store }),
-                internetCheck = ServiceScreens.Build(root),
+                internetCheck = prompts.Offline,
                 pvpManager = root.Add(new PvpManager { teamDatas = Teams() }),
                 player = CharacterTemplates.Human,
                 debugManager = root.Add(new DebugManager()),

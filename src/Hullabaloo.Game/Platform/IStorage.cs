@@ -32,4 +32,30 @@ public static class Storages
     /// <summary>Whether an exception is the disk's doing rather than a fault of ours.</summary>
     public static bool IsDiskFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>What kept a file from being written, as far as the system says.</summary>
+    public static DiskFailure KindOf(Exception exception) =>
+        exception switch
+        {
+            UnauthorizedAccessException => DiskFailure.NoRight,
+            IOException { HResult: var code } when IsOneOf(code, [28, 69, 122], [0x27, 0x70]) => DiskFailure.Full,
+            IOException { HResult: var code } when IsOneOf(code, [30], [0x13]) => DiskFailure.NoRight,
+            _ => DiskFailure.Other,
+        };
+
+    // Unix gives its error number as it is (ENOSPC; EDQUOT on macOS and on Linux; EROFS), Windows wraps its own in a
+    // Win32 result (disk full, handle disk full; write protected).
+    private static bool IsOneOf(int code, int[] unix, int[] windows) =>
+        unix.Contains(code) || windows.Any(error => unchecked((uint)code == (0x80070000u | (uint)error)));
+}
+
+public enum DiskFailure
+{
+    Other,
+
+    /// <summary>No room left, or the user's quota spent.</summary>
+    Full,
+
+    /// <summary>The folder or the disk may not be written.</summary>
+    NoRight,
 }

@@ -10,6 +10,9 @@ public sealed partial class Preferences(IStorage storage)
 
     private Dictionary<string, int> Values => field ??= Load();
 
+    /// <summary>Told when the values could not be written; they stay in memory, and the next change tries again.</summary>
+    public event Action<Exception>? StoreFailed;
+
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     public int GetInt(string key) => Values.GetValueOrDefault(key);
@@ -49,6 +52,7 @@ public sealed partial class Preferences(IStorage storage)
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             Log.Error($"The preferences could not be written: {exception.Message}");
+            StoreFailed?.Invoke(exception);
         }
     }
 

@@ -7,7 +7,10 @@ public sealed class CoopMessPopup : Component
 
     public void OnOpen(string mess)
     {
-        Node.SetActive(true);
+        // A label that is shown for the first time takes its pack's text, unless it is given one of its own.
+        if (this.mess.Node.Get<LanguageAssets>() is { } localized)
+            localized.content = mess;
         this.mess.Text = mess;
+        Node.SetActive(true);
     }
 }

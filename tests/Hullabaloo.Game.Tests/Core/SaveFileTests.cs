@@ -1,3 +1,4 @@
+using Hullabaloo.Game.Core.Localization;
 using Hullabaloo.Game.Core.Save;
 using Hullabaloo.Game.Platform;
 using Hullabaloo.Playtest.Driving;
@@ -86,11 +87,75 @@ public sealed class SaveFileTests
             bytes,
             (operation, name) => (operation, name) == (failing, JsonConverter.FileName)
         );
-        game.WaitForHome().Storage.Fails = null;
-        game.Root.databaseHolder.AddGem(1, true);
+        Assert.Equal(TextContent.save_unreadable, Warning(game.WaitForHome()));
+        game.Storage.Fails = null;
+        Dismiss(game).Root.databaseHolder.AddGem(1, true);
 
         Assert.Same(bytes, game.Storage.Files[JsonConverter.FileName]);
         Assert.NotEmpty(game.Errors);
+        Assert.Null(Warning(game));
+    }
+
+    public static TheoryData<string, TextContent> Refusals =>
+        new()
+        {
+            { "full", TextContent.save_disk_full },
+            { "over quota", TextContent.save_disk_full },
+            { "full on Windows", TextContent.save_disk_full },
+            { "no right", TextContent.save_no_right },
+            { "read only", TextContent.save_no_right },
+            { "other", TextContent.save_failed },
+        };
+
+    private static readonly Dictionary<string, Func<string, Exception>> Refusal = new()
+    {
+        ["full"] = what => new IOException(what, 28),
+        ["over quota"] = what => new IOException(what, 122),
+        ["full on Windows"] = what => new IOException(what, unchecked((int)0x80070070)),
+        ["no right"] = what => new UnauthorizedAccessException(what),
+        ["read only"] = what => new IOException(what, 30),
+        ["other"] = what => new IOException(what, 5),
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void APlayerIsToldOnceWhenTheDiskRefusesAndAgainOnlyAfterASaveHasWorked(string kind, TextContent told)
+    {
+        using var game = SaveDocument.Start(Good).WaitForHome();
+        Assert.Null(Warning(game));
+        game.Storage.Failure = Refusal[kind];
+
+        RefuseWrites(game).Root.databaseHolder.AddGem(1, true);
+        Assert.Equal(told, Warning(game));
+        Dismiss(game).Root.databaseHolder.AddGem(1, true);
+        game.Device.Preferences.SetInt("answer", 1);
+        Assert.Null(Warning(game));
+
+        game.Storage.Fails = null;
+        game.Root.databaseHolder.AddGem(1, true);
+        RefuseWrites(game).Device.Preferences.SetInt("answer", 2);
+        Assert.Equal(told, Warning(game));
+    }
+
+    private static GameDriver RefuseWrites(GameDriver game)
+    {
+        game.Storage.Fails = (operation, _) => operation == nameof(IStorage.Write);
+        return game;
+    }
+
+    /// <summary>What the message popup tells, if it is open.</summary>
+    private static TextContent? Warning(GameDriver game)
+    {
+        var popup = game.Root.jsonConverter.messagePopup;
+        return popup.Node.ActiveSelf
+            ? Enum.GetValues<TextContent>().Single(key => game.Root.language.GetText(key) == popup.mess.Text)
+            : null;
+    }
+
+    private static GameDriver Dismiss(GameDriver game)
+    {
+        game.Root.jsonConverter.messagePopup.Node.SetActive(false);
+        return game;
     }
 
     [Theory]

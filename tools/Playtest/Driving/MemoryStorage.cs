@@ -10,6 +10,9 @@ public sealed class MemoryStorage : IStorage
     /// <summary>Asked before each operation, by its name and file. A write that fails leaves half of its bytes.</summary>
     public Func<string, string, bool>? Fails { get; set; }
 
+    /// <summary>What a failing operation throws, given what failed: by default a plain I/O error.</summary>
+    public Func<string, Exception> Failure { get; set; } = what => new IOException(what);
+
     public string PathOf(string name) => "memory/" + name;
 
     public bool Exists(string name) => Files.ContainsKey(name);
@@ -39,6 +42,6 @@ public sealed class MemoryStorage : IStorage
     private void Check(string operation, string name)
     {
         if (Fails?.Invoke(operation, name) ?? false)
-            throw new IOException($"{operation} of {name} failed.");
+            throw Failure($"{operation} of {name} failed.");
     }
 }

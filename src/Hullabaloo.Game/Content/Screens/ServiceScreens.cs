@@ -10,17 +10,18 @@ public static class ServiceScreens
     private const float StarSize = 140;
 
     /// <summary>The prompts that the root object carries through every scene, for whoever wants to open them.</summary>
-    public static InternetCheck Build(Node root)
+    public static (InternetCheck Offline, CoopMessPopup Message) Build(Node root)
     {
         var offline = Offline();
+        var message = Message();
         var prompts = new Canvas("prompts", Depth.Prompts).With(
             Update().View(),
-            Message().View(),
+            message.View(),
             NoAds().View(),
             offline.View()
         );
         root.Adopt(prompts.Node);
-        return offline;
+        return (offline, message);
     }
 
     public static RatePanel Rating()

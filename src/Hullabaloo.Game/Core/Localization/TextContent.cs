@@ -173,4 +173,8 @@ public enum TextContent
     players,
     seconds,
     unlock_map,
+    save_unreadable,
+    save_disk_full,
+    save_no_right,
+    save_failed,
 }

@@ -8,8 +8,14 @@ public sealed class JsonConverter : Component
     public required Device device;
     public required DatabaseHolder databaseHolder;
 
+    /// <summary>Where the player is told that their progress is not being kept.</summary>
+    public required CoopMessPopup messagePopup;
+
     /// <summary>A file that could be neither read nor moved aside may still hold the player's progress.</summary>
     private bool isFileUntouchable;
+
+    /// <summary>The player has been told of the trouble, and no save has worked since.</summary>
+    private bool isWarned;
 
     public string path => Storage.PathOf(FileName);
 
@@ -24,15 +30,18 @@ public sealed class JsonConverter : Component
         try
         {
             Storage.Replace(FileName, SaveFormat.Encode(databaseHolder.database));
+            isWarned = false;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             Log.Error($"The game could not be saved: {exception.Message}");
+            WarnOf(exception);
         }
     }
 
     public async Task OnReadJsonDatabase()
     {
+        device.Preferences.StoreFailed += WarnOf;
         var bytes = ReadFile();
         if (bytes is { Length: > 0 } && Decode(bytes) is { } saved)
             Adopt(saved);
@@ -128,5 +137,27 @@ public sealed class JsonConverter : Component
     {
         isFileUntouchable = true;
         Log.Error($"{path} is left as it is, and this run will not be saved: {cause.Message}");
+        Warn(TextContent.save_unreadable);
     }
+
+    private void WarnOf(Exception failure) =>
+        Warn(
+            Storages.KindOf(failure) switch
+            {
+                DiskFailure.Full => TextContent.save_disk_full,
+                DiskFailure.NoRight => TextContent.save_no_right,
+                _ => TextContent.save_failed,
+            }
+        );
+
+    /// <summary>Tells the player once, and again only once a save has worked in between.</summary>
+    private void Warn(TextContent why)
+    {
+        if (isWarned)
+            return;
+        isWarned = true;
+        messagePopup.OnOpen(StageManager.Instance.language.GetText(why));
+    }
+
+    protected override void OnDestroy() => device.Preferences.StoreFailed -= WarnOf;
 }
