@@ -60,12 +60,10 @@ public sealed class PrizeGameTests(ITestOutputHelper output)
     [Theory]
     [InlineData("luck wheel", 1)]
     [InlineData("knife throw", 0)]
-    [InlineData("claw machine", 0)]
     [InlineData("coin drop", 1)]
     public void AGameThatMeetsNothingStillEnds(string cabinet, int prizes)
     {
         using var game = GameDriver.AtHome();
-        game.PrizeHub.clawMachineControler.Rewards = [];
         game.PrizeHub.dropGameControler.coinObjectPrefab.body.GravityScale = 0;
         game.OpenPrizeGame(cabinet);
         foreach (var collider in game.PrizeHub.Node.GetAllInChildren<Collider2D>())
@@ -122,6 +120,34 @@ public sealed class PrizeGameTests(ITestOutputHelper output)
         game.World.Input.Point(PointerPhase.Down, point);
         game.Wait(seconds).World.Input.Point(PointerPhase.Up, point);
         game.World.Tick();
+    }
+
+    [Fact]
+    public void TheClawGoesDownUntilItTouchesSomethingEvenTheFloorOfAnEmptyBox()
+    {
+        using var game = GameDriver.AtHome().OpenPrizeGame("claw machine").Wait(5);
+        var cabinet = game.PrizeHub.clawMachineControler;
+        foreach (var prize in cabinet.Node.GetAllInChildren<RewardObject>())
+            prize.Node.Destroy();
+        var claw = cabinet.Node.GetInChildren<ClawController>()!;
+        var floor = cabinet
+            .Node.GetAllInChildren<BoxCollider2D>()
+            .Where(wall => !wall.IsTrigger && wall.Size.X > wall.Size.Y)
+            .Min(wall => wall.Node.LocalPosition.Y + wall.Size.Y / 2);
+
+        var lowest = float.MaxValue;
+        game.PlayPrizeGame("claw machine");
+        game.WaitUntil(
+            () =>
+            {
+                lowest = Math.Min(lowest, claw.Node.LocalPosition.Y);
+                return !game.PrizeHub.Node.IsActive;
+            },
+            seconds: 10
+        );
+        var feeler = claw.Node.Get<BoxCollider2D>()!;
+        Assert.InRange(lowest + feeler.Offset.Y - feeler.Size.Y / 2 - floor, -7, 0);
+        Assert.Empty(Queued);
     }
 
     /// <summary>What a player would say was won, going only by where the pictures are. A knife in a seam has two answers.</summary>

@@ -18,9 +18,6 @@ public sealed class ClawController : Component
         clawArmR;
     public required int xMinValue,
         xMaxValue;
-
-    /// <summary>The end of the cable: a claw that has met nothing closes here.</summary>
-    public required int yMinValue;
     public required AudioSource motorSound,
         gripSound;
 
@@ -91,12 +88,12 @@ public sealed class ClawController : Component
 
     private IEnumerable<Wait> Descend()
     {
-        while (isPull && Node.LocalPosition.Y > yMinValue)
+        // Whatever the feeler meets first stops it: a prize, a wall or the floor.
+        while (isPull)
         {
             Node.LocalPosition -= Vector3.UnitY * CableStride;
             yield return Wait.Seconds(StrideSeconds);
         }
-        Grip();
     }
 
     private IEnumerable<Wait> ClawArmsRoutine(bool isOpenning)

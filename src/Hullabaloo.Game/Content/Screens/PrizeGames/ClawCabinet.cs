@@ -174,7 +174,6 @@ public static class ClawCabinet
                 clawArmR = right.Node,
                 xMinValue = -Travel,
                 xMaxValue = Travel,
-                yMinValue = -130,
                 motorSound = claw.Speaker(Sfx.Motor, 0.6f),
                 gripSound = claw.Speaker(Sfx.Clink),
             }
