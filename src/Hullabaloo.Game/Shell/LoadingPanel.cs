@@ -31,8 +31,7 @@ public sealed class LoadingPanel : Component
             loadingFill.Fill = load.Progress / SceneLoad.Built;
             yield return Wait.Frame;
         }
-        // Most scenes are built within a frame or two, and a bar that stood still meanwhile would look stuck.
-        loadingFill.FillTo(1, LingerSeconds);
+        // The bar holds where it is for a moment before it fills, so a scene that loads at once is not a blink.
         yield return Wait.Seconds(LingerSeconds);
         loadingFill.Fill = 1;
         load.AllowActivation = true;

@@ -1,4 +1,5 @@
 using Hullabaloo.Engine.Input;
+using Hullabaloo.Engine.Timing;
 using Hullabaloo.Engine.Ui;
 using Hullabaloo.Game.Content.Screens;
 using Hullabaloo.Game.Core.Localization;
@@ -22,6 +23,25 @@ public sealed class HomeScreenTests
         Assert.Equal(("500", "7"), (Home.moneyInfo.ticketValue.Text, Home.gemInfo.ticketValue.Text));
         Assert.Equal(1280, game.Saved.setting.widthOriginal);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLoadingBarHoldsWhereItIsBeforeItFills()
+    {
+        using var game = GameDriver.AtHome();
+        var (home, bar) = (game.World.Scenes.Root, GlobalUI.Instance.loadingPanel.loadingFill);
+        GlobalUI.Instance.loadingPanel.LoadHome();
+        List<float> shown = [];
+        for (var frames = 0; game.World.Scenes.Root == home && frames < 600; frames++)
+        {
+            game.World.Tick();
+            shown.Add(bar.Fill);
+        }
+
+        var filled = shown.IndexOf(1);
+        var held = shown[..filled].Count(fill => fill == shown[filled - 1]);
+        Assert.InRange(held, 0.45f * Time.FramesPerSecond, 0.55f * Time.FramesPerSecond);
+        Assert.All(shown[filled..], fill => Assert.Equal(1, fill));
     }
 
     [Theory]
