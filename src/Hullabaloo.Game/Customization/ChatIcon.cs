@@ -7,7 +7,13 @@ public sealed class ChatIcon : Component
     private const float PopTime = 0.2f;
 
     public Player player = null!;
+
+    /// <summary>The main camera when the bubble was made, if there was one.</summary>
+    public Node? cam;
     public bool isActive;
+
+    /// <summary>From the bubble to the camera, while it shows.</summary>
+    public Vector3 direction;
     public required SpriteRenderer emotionIcon;
 
     public void OnInit(Player player)
@@ -25,6 +31,19 @@ public sealed class ChatIcon : Component
         Node.PopIn(PopTime);
         OptimizeTool.SetActive(player.nameManager.Node, false);
         Run(HideLater());
+    }
+
+    protected override void OnCreate() => cam = Camera.Main?.Node;
+
+    /// <summary>It turns to the camera while it shows, and stays as it was once the round is over.</summary>
+    protected override void OnFrame()
+    {
+        if (!isActive || cam is null || player.GM.isEndGame)
+            return;
+        direction = cam.Position - Node.Position;
+        var facing = Angles.Look(direction);
+        if (Angles.Between(Node.Rotation, facing) > 1)
+            Node.Rotation = facing;
     }
 
     private IEnumerable<Wait> HideLater()

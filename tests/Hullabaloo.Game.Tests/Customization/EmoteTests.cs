@@ -1,3 +1,5 @@
+using Hullabaloo.Engine;
+using Hullabaloo.Engine.Graphics;
 using Hullabaloo.Game.Match;
 using Hullabaloo.Playtest.Driving;
 
@@ -29,5 +31,23 @@ public sealed class EmoteTests
                 bot.chatIcon.Node.IsActive,
                 bot.nameManager.Node.IsActive
             );
+    }
+
+    [Fact]
+    public void ABubbleTurnsToTheCameraUntilTheRoundIsOver()
+    {
+        using var game = GameDriver.OnMap(MapID.MAP_01, players: 2);
+        var bubble = game.WaitForStart().Bot.chatIcon;
+        var eye = Camera.Main!.Node;
+        bubble.ShowIcon();
+        game.Wait(0.1f);
+        Assert.InRange(Angles.Between(bubble.Node.Rotation, Angles.Look(eye.Position - bubble.Node.Position)), 0, 1);
+
+        game.Round.OnRoundOver(RoundOverType.TimeOut);
+        var before = bubble.Node.LocalRotation;
+        eye.Position += new Vector3(6, 3, 0);
+        game.Wait(0.5f);
+        Assert.Equal(before, bubble.Node.LocalRotation);
+        Assert.InRange(Angles.Between(bubble.Node.Rotation, Angles.Look(eye.Position - bubble.Node.Position)), 10, 180);
     }
 }

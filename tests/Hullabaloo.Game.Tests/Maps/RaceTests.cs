@@ -97,17 +97,23 @@ public sealed class RaceTests
         Assert.True(game.Round.isGameStart);
     }
 
-    [Fact]
-    public void TheSlideCarriesTheHumanToItsFootAndHandsControlBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSlideCarriesTheHumanToItsFootAndHandsControlBackAlsoAfterTheWhistle(bool isOver)
     {
         using var game = GameDriver.Duel(MapID.MAP_12);
         var path = game.World.Scenes.Root.GetInChildren<SetPathTrigger>()!.creator;
         game.Put(game.Human, path.PointAt(0));
         Assert.True(game.Human.isStopMove);
+        if (isOver)
+            game.Round.OnRoundOver(RoundOverType.TimeOut);
 
         game.WaitUntil(() => !game.Human.isStopMove, seconds: 15).Wait(0.5f);
         Assert.True(Vector3.Distance(path.PointAt(path.Length), game.Human.Node.Position) < 1);
-        Assert.True(game.Human is { isGround: true, rb.IsKinematic: false });
+
+        // After the whistle everybody stands frozen where they are.
+        Assert.True(isOver ? game.Human.rb.IsKinematic : game.Human is { isGround: true, rb.IsKinematic: false });
     }
 
     [Fact]

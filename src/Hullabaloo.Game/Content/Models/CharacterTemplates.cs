@@ -178,14 +178,7 @@ public static class CharacterTemplates
         return bubble.Add(
             new ChatIcon
             {
-                emotionIcon = bubble.Add(
-                    new SpriteRenderer
-                    {
-                        Height = 0.62f,
-                        LargestShare = LargestShare,
-                        Billboard = true,
-                    }
-                ),
+                emotionIcon = bubble.Add(new SpriteRenderer { Height = 0.62f, LargestShare = LargestShare }),
             }
         );
     }

@@ -31,15 +31,15 @@ public sealed class PathFollower : Component
 
     protected override void OnStep()
     {
-        // The round's end freezes everybody where they are, riders too.
-        if (pathCreator is null || player!.GM.isEndGame)
+        // A ride goes on to its end, after the whistle too.
+        if (pathCreator is null)
             return;
         distanceTravelled += speed * Time.Step;
         Node.Position = pathCreator.PointAt(distanceTravelled, endOfPathInstruction);
         Node.Rotation = pathCreator.RotationAt(distanceTravelled, endOfPathInstruction);
 
         // A bot's body stays dynamic, and would gather the speed of a long fall.
-        player.rb.Velocity = Vector3.Zero;
+        player!.rb.Velocity = Vector3.Zero;
     }
 
     private void Ride(Player rider, BezierPath? path)
