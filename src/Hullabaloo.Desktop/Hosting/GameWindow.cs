@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
     private readonly InputPump input = new();
     private readonly SceneRenderer scene;
     private readonly UiPainter canvas;
+    private bool isFullScreen;
 
     public GameWindow(int width = 1280, int height = 720, bool fullscreen = false)
     {
@@ -35,6 +36,7 @@ public sealed class GameWindow : IDisposable
         SetIcon();
         if (fullscreen)
             Raylib.ToggleBorderlessWindowed();
+        isFullScreen = fullscreen;
         scene = new SceneRenderer(textures);
         canvas = new UiPainter(textures);
     }
@@ -52,6 +54,7 @@ public sealed class GameWindow : IDisposable
     public void Run(World world)
     {
         var pacer = new FramePacer(Raylib.GetTime());
+        world.FullScreen = isFullScreen;
         while (!world.QuitRequested)
         {
             Raylib.WaitTime(pacer.SecondsUntilDue(Raylib.GetTime()));
@@ -69,8 +72,18 @@ public sealed class GameWindow : IDisposable
             if (world.Scenes.Root != scene)
                 world.Tick();
             Ticked?.Invoke();
+            FollowScreenMode(world);
             Draw(world);
         }
+    }
+
+    // The window covers the screen without changing the display's own mode.
+    private void FollowScreenMode(World world)
+    {
+        if (world.FullScreen == isFullScreen)
+            return;
+        Raylib.ToggleBorderlessWindowed();
+        isFullScreen = world.FullScreen;
     }
 
     /// <summary>Shows the world as it stands.</summary>

@@ -51,6 +51,7 @@ internal sealed class DrawQueue : IDrawTarget
     private Vector3 shadowFall;
     private float heightAtOneMetre;
     private bool shadows;
+    private bool isHard;
 
     public List<Instance> Instances { get; } = [];
     public List<Vector4> BoneRows { get; } = [];
@@ -64,7 +65,7 @@ internal sealed class DrawQueue : IDrawTarget
 
     public Matrix4x4 Eye { get; private set; }
 
-    public void Begin(Camera camera, in FrameUniforms frame, bool withShadows)
+    public void Begin(Camera camera, in FrameUniforms frame, ShadowQuality quality)
     {
         Instances.Clear();
         BoneRows.Clear();
@@ -73,7 +74,7 @@ internal sealed class DrawQueue : IDrawTarget
         Transparents.Clear();
         view.Set(frame.ViewProjection);
         sun.Set(frame.SunProjection);
-        shadows = withShadows;
+        (shadows, isHard) = (quality != ShadowQuality.Off, quality == ShadowQuality.Hard);
         shadowFall = -frame.ToSun.AsVector3() * (2 * FrameUniforms.ShadowDepth);
         heightAtOneMetre = 2 * frame.RayUp.Length();
         Matrix4x4.Invert(camera.View, out var eye);
@@ -171,6 +172,7 @@ internal sealed class DrawQueue : IDrawTarget
 
     private Look LookOf(Mesh mesh, Material material, in Bounds bounds)
     {
+        var isShaded = shadows && !material.Unlit && sun.Touches(bounds);
         var features =
             If(mesh.HasWind, ShaderFeatures.Wind)
             | If(mesh.HasPattern || mesh.HasWind, ShaderFeatures.Pattern)
@@ -178,7 +180,8 @@ internal sealed class DrawQueue : IDrawTarget
             | If(material.Ripples is not null, ShaderFeatures.Ripples)
             | If(material.Unlit, ShaderFeatures.Unlit)
             | If(material.Transparent, ShaderFeatures.Blend)
-            | If(shadows && !material.Unlit && sun.Touches(bounds), ShaderFeatures.Shadows);
+            | If(isShaded, ShaderFeatures.Shadows)
+            | If(isShaded && isHard, ShaderFeatures.Hard);
         return new(mesh, features, material.Texture, material.PatternScroll, material.Ripples);
     }
 

@@ -61,7 +61,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (visuals.Camera is not { } camera)
             return false;
 
-        var size = Vector2.Max(new Vector2(width, height) * visuals.ResolutionScale, Vector2.One);
+        var window = new Vector2(width, height);
+        var size = Vector2.Clamp(visuals.Resolution ?? window, Vector2.One, window);
+        textures.SurfaceLimit = visuals.TextureLimit;
         if (screen is null || (screen.Width, screen.Height) != ((int)size.X, (int)size.Y))
         {
             screen?.Dispose();
@@ -157,7 +159,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.Disable(Gl.Blend);
         // Seen through a left-handed camera, a face that looks outwards runs clockwise.
         Gl.FrontFace(Gl.Clockwise);
-        if (visuals.Shadows)
+        if (visuals.Shadows != ShadowQuality.Off)
         {
             shadowMap.Begin();
             Submit(queue.Casters, ShaderFeatures.None);

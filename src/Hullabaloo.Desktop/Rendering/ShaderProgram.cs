@@ -21,6 +21,9 @@ internal enum ShaderFeatures
 
     /// <summary>The better and dearer way, for a real graphics card.</summary>
     Fine = 1 << 11,
+
+    /// <summary>Shadows of one sample, without the soft edge.</summary>
+    Hard = 1 << 12,
 }
 
 /// <summary>

@@ -22,7 +22,10 @@ public sealed class TextureCache : IDisposable
     private long frame;
 
     /// <summary>A repeating texture with mipmaps, one pixel per unit of the sprite, for a surface in the scene.</summary>
-    public Texture2D ForSurface(Sprite sprite) => Get(KeyOf(sprite, sprite.Size, isSurface: true));
+    public Texture2D ForSurface(Sprite sprite) => Get(SurfaceKeyOf(sprite));
+
+    /// <summary>How many of the finest mipmap levels a surface leaves out; each halves its width and height.</summary>
+    public int SurfaceLimit { get; set; }
 
     /// <summary>A texture for drawing the quad's sprite flat.</summary>
     public Texture2D ForScreen(in Quad quad) => Get(KeyOf(quad));
@@ -42,7 +45,7 @@ public sealed class TextureCache : IDisposable
         foreach (var calls in lists)
         foreach (var call in calls)
             if (call.Look.Texture is { PaintsApart: true } sprite)
-                Expect(KeyOf(sprite, sprite.Size, isSurface: true));
+                Expect(SurfaceKeyOf(sprite));
         PaintWaiting();
     }
 
@@ -87,6 +90,8 @@ public sealed class TextureCache : IDisposable
         using (pixels)
             return entries[key] = new Entry(Upload(key, pixels));
     }
+
+    private Key SurfaceKeyOf(Sprite sprite) => KeyOf(sprite, sprite.Size / (1 << SurfaceLimit), isSurface: true);
 
     private static Key KeyOf(in Quad quad) =>
         KeyOf(quad.Sprite, Vector2.Min(quad.Pixels, quad.Sprite.Size * quad.Sprite.MaxDensity), isSurface: false);

@@ -10,10 +10,13 @@ public sealed class Visuals : WorldSystem
     private readonly List<Renderer> renderers = [];
     private readonly StaticScenery scenery = new();
 
-    public bool Shadows { get; set; } = true;
+    public ShadowQuality Shadows { get; set; } = ShadowQuality.Soft;
 
-    /// <summary>The share of the window's width and height at which the scene is drawn, up to 1.</summary>
-    public float ResolutionScale { get; set; } = 1;
+    /// <summary>The size in pixels at which the scene is drawn, and then stretched over the window; none for the window's own.</summary>
+    public Vector2? Resolution { get; set; }
+
+    /// <summary>How many of the finest mipmap levels the scene's textures leave out: each halves their width and height.</summary>
+    public int TextureLimit { get; set; }
 
     /// <summary>The one that was switched on last, or a fine day.</summary>
     public Atmosphere Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : FairWeather;

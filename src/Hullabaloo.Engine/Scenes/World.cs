@@ -32,6 +32,9 @@ public sealed class World : IDisposable
     /// <summary>In pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>Whether the window fills the screen. The host sets it as it starts, and follows it when the game changes it.</summary>
+    public bool FullScreen { get; set; }
+
     /// <summary>Set when the game wants to end; the host then disposes of the world.</summary>
     public bool QuitRequested { get; set; }
 

@@ -86,9 +86,11 @@ public sealed class SettingPanel : Component
             ResetGraphic();
     }
 
-    public void LowGraphic() => SetQuality(resolution: 0.5f, shadows: false);
+    /// <summary>Half the first window's size, full screen, no shadows, textures at an eighth of their size.</summary>
+    public void LowGraphic() => SetQuality(divisor: 2, ShadowQuality.Off, textureLimit: 3);
 
-    public void ResetGraphic() => SetQuality(resolution: 1, shadows: true);
+    /// <summary>The first window's size, full screen, hard shadows, every texture at its full size.</summary>
+    public void ResetGraphic() => SetQuality(divisor: 1, ShadowQuality.Hard, textureLimit: 0);
 
     protected override void OnCreate()
     {
@@ -106,9 +108,12 @@ public sealed class SettingPanel : Component
         Init();
     }
 
-    private static void SetQuality(float resolution, bool shadows)
+    private static void SetQuality(int divisor, ShadowQuality shadows, int textureLimit)
     {
-        var visuals = World.Current.Get<Visuals>();
-        (visuals.ResolutionScale, visuals.Shadows) = (resolution, shadows);
+        var world = World.Current;
+        var visuals = world.Get<Visuals>();
+        var (width, height) = (Setting.widthOriginal / divisor, Setting.heightOriginal / divisor);
+        visuals.Resolution = width > 0 && height > 0 ? new Vector2(width, height) : null;
+        (world.FullScreen, visuals.Shadows, visuals.TextureLimit) = (true, shadows, textureLimit);
     }
 }

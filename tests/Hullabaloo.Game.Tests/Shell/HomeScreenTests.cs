@@ -1,3 +1,4 @@
+using Hullabaloo.Engine.Graphics;
 using Hullabaloo.Engine.Input;
 using Hullabaloo.Engine.Timing;
 using Hullabaloo.Engine.Ui;
@@ -78,6 +79,29 @@ public sealed class HomeScreenTests
         Home.CallDialog(TextContent.no);
         game.Wait(0.5f);
         Assert.Equal(("No", true), (toast.text.txt.Text, toast.text.Node.IsActive));
+    }
+
+    [Theory]
+    [InlineData(true, 640, 360, ShadowQuality.Off, 3)]
+    [InlineData(false, 1281, 721, ShadowQuality.Hard, 0)]
+    public void AGraphicsPresetFillsTheScreenAtTheFirstWindowsSizeOrHalfOfIt(
+        bool isLow,
+        int width,
+        int height,
+        ShadowQuality shadows,
+        int textureLimit
+    )
+    {
+        using var game = GameDriver.AtHome(save =>
+            (save.setting.widthOriginal, save.setting.heightOriginal) = (1281, 721)
+        );
+        GlobalUI.Instance.settingPanel.UpdateLowSetting(isLow);
+
+        var visuals = game.World.Get<Visuals>();
+        Assert.Equal(
+            (new Vector2(width, height), true, shadows, textureLimit),
+            (visuals.Resolution, game.World.FullScreen, visuals.Shadows, visuals.TextureLimit)
+        );
     }
 
     [Theory]

@@ -63,11 +63,15 @@ float sunShare(vec3 world, vec3 normal) {
     vec3 at = (sunProjection * vec4(world + normal * toSun.w * 1.7 + toSun.xyz * toSun.w, 1.0)).xyz;
     float beyond = saturate(max(max(abs(at.x), abs(at.y)), at.z) * 8.0 - 7.0);
     at = at * 0.5 + 0.5;
+#ifdef HARD
+    float lit = texture(shadowMap, at) * 2.0;
+#else
     vec3 nudge = vec3(0.55, 0.35, 0.0) * sunLight.w;
     float lit = texture(shadowMap, at + nudge) + texture(shadowMap, at - nudge);
 #ifdef FINE
     nudge = vec3(-0.7, 1.1, 0.0) * sunLight.w;
     lit = (lit + texture(shadowMap, at + nudge) + texture(shadowMap, at - nudge)) * 0.5;
+#endif
 #endif
     return max(lit * 0.5, beyond);
 }

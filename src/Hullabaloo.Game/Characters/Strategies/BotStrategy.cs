@@ -32,6 +32,9 @@ public abstract class BotStrategy : Component, IBotMovement
 
     protected void Stop() => controller.ai.IsStopped = true;
 
+    /// <summary>Lets the agent walk again, towards whatever destination it has.</summary>
+    protected void Go() => controller.ai.IsStopped = false;
+
     /// <summary>Goes to a place, and stands there.</summary>
     protected void SettleAt(Node place, float sqrArrival)
     {

@@ -16,9 +16,6 @@ public sealed class MovementMap_17 : BotStrategy
     /// <summary>Taking aim.</summary>
     public bool isSightseeing;
 
-    // A launcher that finishes reloading clears the bot's target, even in the middle of its aiming.
-    private Node? aimedAt;
-
     public void CheckAnotherTeamPlayerAround()
     {
         if (isAnotherTeamAround)
@@ -65,7 +62,7 @@ public sealed class MovementMap_17 : BotStrategy
 
     public IEnumerable<Wait> DelayShoot()
     {
-        (isSightseeing, aimedAt) = (true, Target);
+        isSightseeing = true;
         yield return Wait.Seconds(Rng.Range(0.5f, 1));
         controller.shootingBehavior.OnShoot();
         yield return Wait.Seconds(Rng.Range(0.1f, 1));
@@ -74,7 +71,7 @@ public sealed class MovementMap_17 : BotStrategy
 
     private void Aim()
     {
-        if ((Target ?? aimedAt) is { } enemy)
+        if (Target is { } enemy)
             Node.Rotation = Angles.Look((enemy.Position - Node.Position).Flat());
         else
             Log.Error("Target is null");

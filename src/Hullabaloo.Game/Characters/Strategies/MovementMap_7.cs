@@ -6,5 +6,17 @@ public sealed class MovementMap_7 : BotStrategy
     public override void FindTarget() =>
         Target = Round.itemPosList[Rng.Range(MonsterController.Home, Round.itemPosList.Length)];
 
-    public override void Movement() => Pursue(isDone: Target is { } point && SqrDistanceTo(point) <= 1);
+    public override void Movement()
+    {
+        if (Target is not { } point)
+        {
+            FindTarget();
+            return;
+        }
+        Go();
+        if (SqrDistanceTo(point) <= 1)
+            Target = null;
+        else
+            SteerTo(point);
+    }
 }

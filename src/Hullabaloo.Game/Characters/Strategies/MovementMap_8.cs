@@ -14,8 +14,10 @@ public sealed class MovementMap_8 : BotStrategy
         {
             Stop();
             Target = null;
+            return;
         }
-        else if (Target is { IsActive: true } plate)
+        Go();
+        if (Target is { IsActive: true } plate)
             SettleAt(plate, sqrArrival: 1);
         else
             FindTarget();
