@@ -16,6 +16,8 @@ public sealed class MovementMap_17 : BotStrategy
     /// <summary>Taking aim.</summary>
     public bool isSightseeing;
 
+    private bool isTargetLost;
+
     public void CheckAnotherTeamPlayerAround()
     {
         if (isAnotherTeamAround)
@@ -62,19 +64,24 @@ public sealed class MovementMap_17 : BotStrategy
 
     public IEnumerable<Wait> DelayShoot()
     {
-        isSightseeing = true;
+        (isSightseeing, isTargetLost) = (true, false);
         yield return Wait.Seconds(Rng.Range(0.5f, 1));
         controller.shootingBehavior.OnShoot();
         yield return Wait.Seconds(Rng.Range(0.1f, 1));
         isSightseeing = false;
     }
 
+    // A launcher that reloads during the aim clears the target, and the bot then stands as it is. That is part of the
+    // play, so it is noted once for the aim, and not as an error.
     private void Aim()
     {
         if (Target is { } enemy)
             Node.Rotation = Angles.Look((enemy.Position - Node.Position).Flat());
-        else
-            Log.Error("Target is null");
+        else if (!isTargetLost)
+        {
+            isTargetLost = true;
+            Log.Info("Target is null");
+        }
     }
 
     private void Fight()
