@@ -3,6 +3,8 @@ namespace Hullabaloo.Game.Characters.Strategies;
 /// <summary>Follows the stages to the fake tiles, then feels its way over them and remembers the solid ones.</summary>
 public sealed class MovementMap_3 : StageStrategy
 {
+    private const float Speed = 3.3f;
+    private const float SmartTopSpeed = 3.6f;
     private const float SqrArrival = 0.25f;
 
     /// <summary>The solid tiles it has stood on, one for each row so far.</summary>
@@ -17,6 +19,7 @@ public sealed class MovementMap_3 : StageStrategy
     public override void Init(BotController botController)
     {
         base.Init(botController);
+        controller.ai.MaxSpeed = controller.isSmartBot ? Rng.Range(Speed, SmartTopSpeed) : Speed;
         DistractIfSilly();
     }
 

@@ -13,15 +13,6 @@ public sealed class MovementMap_6 : BotStrategy
 
     private static MapManager_6 mapManager => Manager<MapManager_6>();
 
-    /// <summary>The chance, in tenths, of going to kick somebody now and then: a crowd at a row jostles.</summary>
-    private const int Hunting = 5;
-
-    public override void Init(BotController botController)
-    {
-        base.Init(botController);
-        controller.ratePouch = Hunting;
-    }
-
     public override void FindTarget()
     {
         isEndPoint = currentRowGroup >= mapManager.rowGroups.Length;

@@ -87,7 +87,6 @@ public static class TempleTiles
                 }
             );
 
-        level.BotSpeed(1.8f, 3.8f, typical: 2.4f);
         level.FallPlane(River + 1.5f);
         BuildRuins(level.Root, court, finish);
         BuildJungle(level.Root, course.Cursor.Z);
