@@ -7,12 +7,16 @@ namespace Hullabaloo.Playtest.Window;
 
 /// <summary>
 /// The pilot's keys turned into one finger on the phone controls, made with the X server's pointer: the arrows pull the
-/// stick, and a tap lifts the finger to press the button of that key's action. It acts once a picture, in <see cref="Flush"/>.
+/// stick, and a tap lifts the finger to press the button of that key's action. It acts once a picture, in
+/// <see cref="Flush"/>.
 /// </summary>
 internal sealed class TouchKeys(World world, X11Keys pointer) : IWindowKeys
 {
-    /// <summary>As far as the thumb pulls the stick from where it landed, in pixels.</summary>
-    private const float Pull = 70;
+    /// <summary>
+    /// How far the thumb goes from where it landed, in pixels: past the ring's edge, for the stick's full speed. The
+    /// ring trails after it, so the thumb lands afresh for each new direction.
+    /// </summary>
+    private const float Pull = 150;
 
     private static readonly Dictionary<Key, string> Buttons = new()
     {
@@ -24,6 +28,7 @@ internal sealed class TouchKeys(World world, X11Keys pointer) : IWindowKeys
     private readonly HashSet<Key> held = [];
     private readonly Queue<Key> taps = [];
     private Vector2? landed;
+    private Vector2 pulled;
     private bool isDown;
 
     public void Hold(Key key, bool isDown)
@@ -50,26 +55,20 @@ internal sealed class TouchKeys(World world, X11Keys pointer) : IWindowKeys
     public void Flush()
     {
         var ui = world.Get<UiSystem>();
-        if (isDown && taps.Count > 0)
-        {
-            Lift();
-            return;
-        }
-        if (taps.TryDequeue(out var key))
-        {
+        // The finger leaves the stick for a tap and lands again, all before the game looks: it loses no picture.
+        while (taps.TryDequeue(out var key))
             if (ui.Find(Buttons[key]) is { IsPressable: true } button && ui.Reach(button) is { } at)
             {
+                Lift();
                 pointer.Point(FromTopLeft(at), isDown: true, wasDown: false);
                 pointer.Point(FromTopLeft(at), isDown: false, wasDown: true);
             }
-            return;
-        }
         var pull = new Vector2(Axis(Key.D, Key.A), Axis(Key.S, Key.W));
-        if (pull == Vector2.Zero)
-        {
+        if (pull != pulled)
             Lift();
+        pulled = pull;
+        if (pull == Vector2.Zero)
             return;
-        }
         if (landed is null)
         {
             if (ui.Find("controls/stick") is not { } stick || ui.Reach(stick) is not { } at)
@@ -77,7 +76,6 @@ internal sealed class TouchKeys(World world, X11Keys pointer) : IWindowKeys
             landed = FromTopLeft(at);
             pointer.Point(landed.Value, isDown: true, wasDown: false);
             isDown = true;
-            return;
         }
         pointer.Point(landed.Value + Vector2.Normalize(pull) * Pull, isDown: true, wasDown: true);
     }
