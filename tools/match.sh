@@ -1,12 +1,15 @@
 #!/usr/bin/env bash
-# match.sh [win|lose|touch]: plays one whole match in the game's window, on the current display, from a new data
+# match.sh [win|lose|touch]: plays whole matches in the game's window, on the current display, from a new data
 # folder: the pilot steers in the rounds, and every other press is a click that xdotool makes in the window. It leaves
 # a screenshot of each step, the steps with their times, game.log and the data folder in artifacts/match-MODE/, and
-# fails on the first step that does not come.
-#   win    the match is won; the prize game is played, the rating prompt answered, and the coins and experience are
-#          looked for again after a restart
-#   lose   the pilot lets go of the keys from round 3 on
+# fails on the first step that does not come. Where the pilot falls short the offer to play the round again is taken,
+# three times in a run at most; a team can still lose a round for it, so a match that ends otherwise than wanted is
+# followed by another, up to four.
+#   win    until a match is won: the crown, the rating prompt, the match's 750 coins and 150 exp
+#   lose   the pilot lets go of the keys from round 3 on, until a match is lost there
 #   touch  one match with the phone controls shown, the pilot pulling the stick with the pointer, to whatever end
+# After each match the prize game is played, and at the end the game is closed, started again on the same folder and
+# its save compared with the one before.
 # Needs xdotool, wmctrl, openbox and ImageMagick, and the playtest tool built (PLAYTEST names another build of it).
 # All of it is read before any of it runs, so that an edit cannot change a run that has begun.
 {
@@ -49,7 +52,6 @@ shot() {
 
 # The board's first line names the scene and the round, the second the panels open; the rest are buttons.
 scene() { head -n 1 "$board" 2>/dev/null | cut -d ' ' -f 2; }
-round() { head -n 1 "$board" 2>/dev/null | cut -d ' ' -f 4; }
 panel() { sed -n 2p "$board" 2>/dev/null | cut -d ' ' -f 2- | tr ',' '\n' | grep -qx "$1"; }
 button() { awk -F '\t' -v path="$1" 'NR > 2 && $1 ~ path { print $2, $3; exit }' "$board" 2>/dev/null; }
 has() { [ -n "$(button "$1")" ]; }
@@ -114,10 +116,9 @@ saved() { "$playtest" save --data "$data"; }
 # figure NAME JSON: a whole number from the save's line.
 figure() { grep -oP "\"$1\":\K[0-9]+" <<<"$2"; }
 
-# Until the round's result shows. When the pilot falls short the game offers the round again for an ad: taken in a
-# match that is to be won, and passed up in the one that is to be lost.
+# await_result: until the round's result shows. When the pilot falls short the game offers the round again for an ad:
+# taken three times in a run at most, and never from round 3 of a match that is to be lost.
 replays=0
-# await_result: at most three rounds are played again in a run.
 await_result() {
     local until=$((SECONDS + 300))
     # After the last round the rating prompt may come over the result at once.
