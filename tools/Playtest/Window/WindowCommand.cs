@@ -22,7 +22,12 @@ public static class WindowCommand
         var options = arguments.Passed();
         arguments.RejectTheRest();
 
-        using var keyboard = new X11Keys();
+        if (!X11Keys.TryOpen(out var opened))
+        {
+            Console.Error.WriteLine("playtest: window needs an X display, for the pilot's keys");
+            return 1;
+        }
+        using var keyboard = opened;
         return GameProgram.Run(
             options,
             (window, world, game) =>

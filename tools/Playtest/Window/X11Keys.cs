@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Hullabaloo.Engine.Input;
 using Hullabaloo.Playtest.Pilots;
@@ -23,12 +24,17 @@ internal sealed class X11Keys : IWindowKeys, IDisposable
 
     private readonly HashSet<Key> held = [];
 
-    public X11Keys() =>
-        Display = XOpenDisplay(null) is var display and not 0
-            ? display
-            : throw new InvalidOperationException("there is no X display to send keys to");
+    private X11Keys(nint display) => Display = display;
 
     public nint Display { get; }
+
+    /// <summary>False without an X display to send keys to.</summary>
+    public static bool TryOpen([NotNullWhen(true)] out X11Keys? keys)
+    {
+        var display = OperatingSystem.IsLinux() ? XOpenDisplay(null) : 0;
+        keys = display == 0 ? null : new X11Keys(display);
+        return keys is not null;
+    }
 
     public void Hold(Key key, bool isDown)
     {
