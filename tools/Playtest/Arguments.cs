@@ -5,11 +5,17 @@ public sealed class Arguments
 {
     private readonly Dictionary<string, string> options = [];
     private readonly List<string> words = [];
+    private readonly List<string> passed = [];
 
     public Arguments(ReadOnlySpan<string> args)
     {
         for (var i = 0; i < args.Length; i++)
         {
+            if (args[i] == "--")
+            {
+                passed.AddRange(args[(i + 1)..]);
+                return;
+            }
             if (!args[i].StartsWith("--", StringComparison.Ordinal))
                 words.Add(args[i]);
             else if (i + 1 < args.Length)
@@ -26,6 +32,9 @@ public sealed class Arguments
         words.Clear();
         return taken;
     }
+
+    /// <summary>What follows a lone "--", untouched, to be handed on.</summary>
+    public IReadOnlyList<string> Passed() => passed;
 
     public string? Text(string name) => options.Remove(name, out var value) ? value : null;
 

@@ -4,6 +4,7 @@ using Hullabaloo.Playtest.Pictures;
 using Hullabaloo.Playtest.Rounds;
 using Hullabaloo.Playtest.Shots;
 using Hullabaloo.Playtest.Soak;
+using Hullabaloo.Playtest.Window;
 
 (string Usage, Func<Arguments, int> Run)[] commands =
 [
@@ -12,6 +13,8 @@ using Hullabaloo.Playtest.Soak;
     (ShotsCommand.Usage, ShotsCommand.Run),
     (BenchCommand.Usage, BenchCommand.Run),
     (PicturesCommand.Usage, PicturesCommand.Run),
+    (WindowCommand.Usage, WindowCommand.Run),
+    (SaveCommand.Usage, SaveCommand.Run),
 ];
 
 try

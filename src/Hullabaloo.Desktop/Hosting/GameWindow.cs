@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
         canvas = new UiPainter(textures);
     }
 
+    /// <summary>Raised by <see cref="Run"/> before each frame, once the window's input has reached the world.</summary>
+    public event Action? Ticking;
+
     /// <summary>Raised by <see cref="Run"/> after the frames that were due, before they are drawn.</summary>
     public event Action? Ticked;
 
@@ -67,7 +70,10 @@ public sealed class GameWindow : IDisposable
             world.ScreenSize = Size;
             var scene = world.Scenes.Root;
             for (; due > 0 && !world.QuitRequested; due--)
+            {
+                Ticking?.Invoke();
                 world.Tick();
+            }
             // A scene that has only just come in has not started: it would show blank names and empty counters.
             if (world.Scenes.Root != scene)
                 world.Tick();

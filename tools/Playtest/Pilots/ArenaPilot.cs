@@ -1,12 +1,11 @@
 using Hullabaloo.Engine;
 using Hullabaloo.Engine.Timing;
-using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Playtest.Pilots;
 
 /// <summary>Keeps moving over whatever floor is left, never far from the middle.</summary>
 /// <param name="range">How far from the origin it likes to stay.</param>
-public class ArenaPilot(GameDriver game, float range = 7) : Pilot(game)
+public class ArenaPilot(IKeys keys, float range = 7) : Pilot(keys)
 {
     private const int FramesBetweenLooks = 12;
 

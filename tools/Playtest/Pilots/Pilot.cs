@@ -13,14 +13,14 @@ namespace Hullabaloo.Playtest.Pilots;
 /// Plays the human with the keys. It sees what a player sees and no more: it runs towards a goal, steers round what is
 /// in the way, and jumps gaps, ledges and low hazards. Each kind of map has a pilot that chooses the goal.
 /// </summary>
-public abstract class Pilot(GameDriver game)
+public abstract class Pilot(IKeys keys)
 {
     private static readonly float[] Detours = [0, 45, -45, 90, -90];
 
     private int framesSinceJump = int.MaxValue / 2;
 
-    protected GameDriver Game => game;
-    protected Player Human => game.Human;
+    protected static GameManager Round => GameManager.Instance;
+    protected static Player Human => Round.player;
     protected Vector3 Here => Human.Node.Position;
 
     /// <summary>Its own, so that its whims leave the game's luck alone.</summary>
@@ -29,17 +29,20 @@ public abstract class Pilot(GameDriver game)
     /// <summary>Whether it leaps when the floor ahead ends.</summary>
     protected virtual bool JumpsGaps => true;
 
-    public static Pilot For(GameDriver game) => PilotList.For(game);
+    public static Pilot For(GameDriver game) => PilotList.For(new WorldKeys(game.World));
+
+    /// <summary>For the round that is being played.</summary>
+    public static Pilot For(IKeys keys) => PilotList.For(keys);
 
     /// <summary>Sets the keys for the coming frame.</summary>
     public void Drive()
     {
         framesSinceJump++;
-        var goal = game.Round is { isGameStart: true } ? Goal() : null;
+        var goal = Round is { isGameStart: true } ? Goal() : null;
         var heading =
             goal is { } point && (point - Here).Flat().Length() > 0.3f ? Clear((point - Here).Flat().Unit()) : default;
         Hold(heading);
-        if (game.Round is not { isGameStart: true })
+        if (Round is not { isGameStart: true })
             return;
         if (ShouldJump(heading))
             Jump();
@@ -56,10 +59,7 @@ public abstract class Pilot(GameDriver game)
             return;
         if (Human.shootingBehavior.isShootReady)
             Tap(Key.F);
-        if (
-            game.Round.mapMechanism.gameType != GameType.Qualified
-            && Near(Here + Human.Node.Forward * 0.8f, 0.4f, Tags.Bot)
-        )
+        if (Round.mapMechanism.gameType != GameType.Qualified && Near(Here + Human.Node.Forward * 0.8f, 0.4f, Tags.Bot))
             Tap(Key.E);
     }
 
@@ -82,11 +82,7 @@ public abstract class Pilot(GameDriver game)
         return false;
     }
 
-    protected void Tap(Key key)
-    {
-        game.World.Input.Press(key);
-        game.World.Input.Release(key);
-    }
+    protected void Tap(Key key) => keys.Tap(key);
 
     protected void Jump()
     {
@@ -138,18 +134,10 @@ public abstract class Pilot(GameDriver game)
     private void Hold(Vector3 heading)
     {
         const float threshold = 0.38f;
-        heading = heading.Turned(Angles.Yaw(-game.Round.uiManager.fixedTouchField.cameraAngleY));
-        Set(Key.W, heading.Z > threshold);
-        Set(Key.S, heading.Z < -threshold);
-        Set(Key.D, heading.X > threshold);
-        Set(Key.A, heading.X < -threshold);
-    }
-
-    private void Set(Key key, bool isDown)
-    {
-        if (!isDown)
-            game.World.Input.Release(key);
-        else if (!Controls.IsHeld(key))
-            game.World.Input.Press(key);
+        heading = heading.Turned(Angles.Yaw(-Round.uiManager.fixedTouchField.cameraAngleY));
+        keys.Hold(Key.W, heading.Z > threshold);
+        keys.Hold(Key.S, heading.Z < -threshold);
+        keys.Hold(Key.D, heading.X > threshold);
+        keys.Hold(Key.A, heading.X < -threshold);
     }
 }

@@ -1,12 +1,11 @@
 using Hullabaloo.Engine.Animation;
 using Hullabaloo.Game.Core;
-using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Playtest.Pilots;
 
 /// <summary>Follows a line up the course, and waits for what is too tall to jump to swing past.</summary>
 /// <param name="line">Points in order, with straight stretches between them.</param>
-public class RacePilot(GameDriver game, params (float X, float Z)[] line) : Pilot(game)
+public class RacePilot(IKeys keys, params (float X, float Z)[] line) : Pilot(keys)
 {
     private const float LookAhead = 1.5f;
 

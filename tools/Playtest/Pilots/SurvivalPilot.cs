@@ -2,12 +2,11 @@ using Hullabaloo.Engine;
 using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Game.Maps.Managers;
 using Hullabaloo.Game.Match;
-using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Playtest.Pilots;
 
 /// <summary>Makes for the place that its map shows to be safe. Where the map shows none, it keeps moving.</summary>
-public sealed class SurvivalPilot(GameDriver game, Func<GameManager, Vector3, Vector3?> refuge) : ArenaPilot(game)
+public sealed class SurvivalPilot(IKeys keys, Func<GameManager, Vector3, Vector3?> refuge) : ArenaPilot(keys)
 {
     /// <summary>It has a perfect memory.</summary>
     public static Vector3? CalledFruit(GameManager round, Vector3 here)
@@ -38,7 +37,7 @@ public sealed class SurvivalPilot(GameDriver game, Func<GameManager, Vector3, Ve
             .DefaultIfEmpty(here)
             .MaxBy(top => top.Y - 0.01f * top.Flat().Length());
 
-    protected override Vector3? Goal() => refuge(Game.Round, Here) ?? base.Goal();
+    protected override Vector3? Goal() => refuge(Round, Here) ?? base.Goal();
 
     private static Vector3? Nearest(IEnumerable<Node> places, Vector3 to) =>
         places.MinBy(place => Vector3.DistanceSquared(place.Position, to))?.Position;

@@ -3,22 +3,21 @@ using Hullabaloo.Game.Core;
 using Hullabaloo.Game.Maps.Managers;
 using Hullabaloo.Game.Maps.Objectives;
 using Hullabaloo.Game.Match;
-using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Playtest.Pilots;
 
 /// <summary>Goes for whatever scores on a team map, or for a crown.</summary>
-public sealed class TeamPilot(GameDriver game) : ArenaPilot(game, range: 12)
+public sealed class TeamPilot(IKeys keys) : ArenaPilot(keys, range: 12)
 {
     private int Team => Human.dataPlayer.teamId;
 
     protected override Vector3? Goal() =>
-        Game.Round.mapID switch
+        Round.mapID switch
         {
             MapID.MAP_11 => BehindABall(Manager<MapManager_11>()),
             MapID.MAP_17 => Nearest(Manager<MapManager_17>()._flagManager, zone => zone.ownedByTeamId != Team),
             MapID.MAP_19 when !Human.dataPlayer.quailitied => Nearest(
-                Game.Round.playerList,
+                Round.playerList,
                 other => other.dataPlayer.quailitied
             ),
             MapID.MAP_20 when Human.isGrab => Manager<Map_20_Manager>().holdEggManagers[Team].Node.Position,
@@ -31,7 +30,7 @@ public sealed class TeamPilot(GameDriver game) : ArenaPilot(game, range: 12)
         } ?? base.Goal();
 
     private T Manager<T>()
-        where T : class => Game.Round.Node.Get<T>()!;
+        where T : class => Round.Node.Get<T>()!;
 
     private Vector3? Nearest<T>(IReadOnlyList<T> candidates, Func<T, bool> suits)
         where T : Engine.Scenes.Component =>

@@ -1,6 +1,5 @@
 using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Engine.Timing;
-using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Playtest.Pilots;
 
@@ -12,12 +11,8 @@ public readonly record struct Way(Node Node, bool IsProven, bool IsRuledOut);
 /// a moment, then guesses among those that are left.
 /// </summary>
 /// <param name="patience">Seconds that it waits before a guess.</param>
-public sealed class TilePilot(
-    GameDriver game,
-    IReadOnlyList<IEnumerable<Way>> rows,
-    float patience,
-    bool overTiles = true
-) : RacePilot(game, (0, 0))
+public sealed class TilePilot(IKeys keys, IReadOnlyList<IEnumerable<Way>> rows, float patience, bool overTiles = true)
+    : RacePilot(keys, (0, 0))
 {
     private const float Approach = 12;
 
