@@ -19,6 +19,10 @@ public sealed record RoundResult
     public int? TeamsThatScored { get; init; }
     public int? Crowns { get; init; }
     public int? CrownPasses { get; init; }
+
+    /// <summary>The fastest a bot can run, and the human, in m/s.</summary>
+    public double BotTopSpeed { get; init; }
+    public double HumanSpeed { get; init; }
     public int Respawns { get; init; }
     public int Knockdowns { get; init; }
 

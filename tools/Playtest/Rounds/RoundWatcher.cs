@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Hullabaloo.Engine.Physics;
 using Hullabaloo.Engine.Timing;
+using Hullabaloo.Game.Characters;
 using Hullabaloo.Game.Match;
 using Hullabaloo.Playtest.Driving;
 using Hullabaloo.Playtest.Pilots;
@@ -60,6 +61,8 @@ public sealed class RoundWatcher(GameDriver game)
             TeamsThatScored = isTeam ? teamsThatScored.Count : null,
             Crowns = isCrown ? count : null,
             CrownPasses = isCrown ? records.Sum(record => record.Disqualifications) : null,
+            BotTopSpeed = Math.Round(Round.playerList.Max(player => player.botController?.ai.MaxSpeed ?? 0), 2),
+            HumanSpeed = Round.player is PlayerController human ? human.speed + human.speedIncrease : 0,
             Respawns = records.Sum(record => record.Falls.Count),
             Knockdowns = records.Sum(record => record.Knockdowns),
             StuckBots = records.Count(record => record.StuckAt is not null),

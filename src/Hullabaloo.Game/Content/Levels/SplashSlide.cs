@@ -53,8 +53,8 @@ public static class SplashSlide
         course.Palette = palette;
         var finish = route.Finish(course.Finish(width: 13));
 
-        // The slide evens everybody out, so a runner needs the edge on the flat to make up for one fall.
-        level.BotSpeed(3.05f, 3.6f);
+        // The slide carries everybody at one speed, so the field strings out only on the flat.
+        level.BotSpeed(1.8f, 3.6f, typical: 2.0f);
         level.FallPlane(Water - 0.7f);
         BuildPark(level.Root, finish);
         level.FlyOver(

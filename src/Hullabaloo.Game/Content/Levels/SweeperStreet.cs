@@ -50,6 +50,7 @@ public static class SweeperStreet
             level.Root.CandyCannon(ramp.At(x, along));
         var finish = course.Finish();
 
+        level.BotSpeed(1.9f, 3.8f, typical: 2.3f);
         level.FallPlane(y: -7);
         BuildTown(level.Root, start, street, square, finish);
         BuildSky(level.Root, length: course.Cursor.Z);

@@ -45,7 +45,7 @@ public static class ThinIce
         var finish = course.Finish();
 
         // Every bot must come within 25 cm of each tile's middle: at full width, a crowd would jam round it for good.
-        level.BotSpeed(3, 3.9f, radius: 0.2f);
+        level.BotSpeed(1.7f, 3.8f, radius: 0.2f, typical: 2.1f);
         level.FallPlane(SeaLevel + 1);
         BuildGlacier(level.Root, finish);
         level.FlyOver(

@@ -48,8 +48,21 @@ public static class CharacterTemplates
     }
 
     /// <summary>Bots that each run at a speed of their own, which strings a crowd out as real players would.</summary>
-    public static Template Bots(float slowest = 3.3f, float fastest = 3.85f, float radius = ToyRadius) =>
-        () => Bot(Rng.Range(slowest, fastest), radius);
+    /// <param name="typical">Half run slower than this and half faster, each half spread evenly; unset, it is halfway.</param>
+    public static Template Bots(
+        float slowest = 3.3f,
+        float fastest = 3.85f,
+        float radius = ToyRadius,
+        float? typical = null
+    ) => () => Bot(Speed(slowest, typical, fastest), radius);
+
+    private static float Speed(float slowest, float? typical, float fastest)
+    {
+        if (typical is not { } middle)
+            return Rng.Range(slowest, fastest);
+        var share = Rng.Range(0f, 1f);
+        return share < 0.5f ? float.Lerp(slowest, middle, 2 * share) : float.Lerp(middle, fastest, 2 * share - 1);
+    }
 
     private static Node Bot(float speed, float radius)
     {

@@ -56,10 +56,18 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
     public void WithHuman(Action<Player> action) =>
         root.Add(new Watch(() => round.player is not null, () => action(round.player)));
 
-    /// <summary>For a map on which the bots should not run at their usual 3.3 to 3.85 m/s.</summary>
+    /// <summary>
+    /// For a map on which the bots should not run at their usual 3.3 to 3.85 m/s. A race ends when half the field is
+    /// in, so its typical speed, well below the fastest, keeps the first half from crossing in a bunch.
+    /// </summary>
     /// <param name="radius">Slimmer bots can crowd closer to a point that they must all reach.</param>
-    public void BotSpeed(float slowest, float fastest, float radius = CharacterTemplates.ToyRadius) =>
-        round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest, radius);
+    /// <param name="typical">Half the bots run slower than this and half faster; unset, it is halfway.</param>
+    public void BotSpeed(
+        float slowest,
+        float fastest,
+        float radius = CharacterTemplates.ToyRadius,
+        float? typical = null
+    ) => round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest, radius, typical);
 
     /// <summary>Makes the bots plan on a floor that moves, in place of the map as a whole; or, with none, go by sight.</summary>
     public void NavigateOn(Node? floor)
