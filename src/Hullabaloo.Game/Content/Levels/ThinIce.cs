@@ -45,7 +45,8 @@ public static class ThinIce
         var finish = course.Finish();
 
         // Every bot must come within 25 cm of each tile's middle: at full width, a crowd would jam round it for good.
-        level.BotSpeed(1.7f, 3.8f, radius: 0.2f, typical: 2.1f);
+        // A crowd at a row jostles: these bots go kicking five times as often as elsewhere.
+        level.BotSpeed(1.7f, 3.8f, radius: 0.2f, typical: 2.1f, ratePouch: 5);
         level.FallPlane(SeaLevel + 1);
         BuildGlacier(level.Root, finish);
         level.FlyOver(
