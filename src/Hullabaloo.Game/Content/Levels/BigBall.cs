@@ -10,7 +10,7 @@ public static class BigBall
 {
     private const float Width = 22;
     private const float Length = 32;
-    private const float GoalWidth = 11;
+    private const float GoalWidth = 14;
     private const float GoalDepth = 3;
     private const float GoalHeight = 3.6f;
     private const float BallRadius = 0.9f;

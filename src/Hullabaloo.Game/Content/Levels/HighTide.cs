@@ -41,7 +41,7 @@ public static class HighTide
         level.SpawnInRing(default, 2, 7.5f);
 
         // At a run their leaps would carry them over the next column, and off the rim.
-        level.BotSpeed(2.3f, 2.8f);
+        level.BotSpeed(2.15f, 2.65f);
         BuildCrater(level.Root);
         level.FlyOver(
             new(new(-10, 7, -15), new(1, 1, 4)),

@@ -32,10 +32,12 @@ public static class MerryGoRumble
             Bumper(root, Ring(60 + i * 120, 4.8f));
         Rhino(root);
 
+        // A stage's points fill most of its sixth of the ring, so that the crowd going round does not bunch where one
+        // charge throws many out.
         var stages = Enumerable
             .Range(0, 6)
             .Select(stage => new Map_22_EndPoint([
-                .. Enumerable.Range(0, 6).Select(i => level.Point(Ring(stage * 60 + i * 8, 7.4f + i % 3 * 0.8f))),
+                .. Enumerable.Range(0, 6).Select(i => level.Point(Ring(stage * 60 + i * 11, 7.4f + i % 3 * 0.8f))),
             ]));
         level.Round.Node.Add(new Map_22_Manager { endPoints = [.. stages] });
 

@@ -69,8 +69,7 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
         float radius = CharacterTemplates.ToyRadius,
         float? typical = null,
         int ratePouch = 1
-    ) =>
-        round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest, radius, typical, ratePouch);
+    ) => round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest, radius, typical, ratePouch);
 
     /// <summary>Makes the bots plan on a floor that moves, in place of the map as a whole; or, with none, go by sight.</summary>
     public void NavigateOn(Node? floor)
