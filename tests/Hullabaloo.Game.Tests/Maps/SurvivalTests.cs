@@ -1,7 +1,6 @@
 using Hullabaloo.Engine;
 using Hullabaloo.Engine.Input;
 using Hullabaloo.Engine.Scenes;
-using Hullabaloo.Engine.Timing;
 using Hullabaloo.Game.Characters.Strategies;
 using Hullabaloo.Game.Maps.Creatures;
 using Hullabaloo.Game.Maps.Managers;
@@ -40,22 +39,6 @@ public sealed class SurvivalTests
             raft.OnDestruct();
         Assert.Null(cove.GetRandomNotes());
         game.WaitUntil(() => game.Round.isEndGame, seconds: 5);
-    }
-
-    [Theory]
-    [InlineData(7.9f, true)]
-    [InlineData(8.1f, false)]
-    public void ABotThatCannotReachTheOneItChasesGivesUpAfterEightSecondsWithItsBomb(float seconds, bool chasing)
-    {
-        using var game = GameDriver.Duel(MapID.MAP_02);
-        var pirate = game.Bot.Node.Get<MovementMap_2>()!;
-        game.Put(game.Human, new(6, 0, 6));
-        (pirate.chaseLeft, game.Bot.isTargetPlayer, game.Bot.target) = (8, true, game.Human.Node);
-        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
-            pirate.Movement();
-        Assert.Equal(chasing, game.Bot.isTargetPlayer);
-        Assert.Equal(chasing, game.Bot.target == game.Human.Node);
-        Assert.True(pirate.setBombManager.isBombReady);
     }
 
     [Fact]

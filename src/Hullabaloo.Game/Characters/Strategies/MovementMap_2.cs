@@ -3,13 +3,7 @@ namespace Hullabaloo.Game.Characters.Strategies;
 /// <summary>Strolls from raft to raft. Now and then it runs up to somebody, and may leave a bomb at their feet.</summary>
 public sealed class MovementMap_2 : BotStrategy
 {
-    /// <summary>Seconds that it runs after somebody before it gives up: a hole or a queue may stand in the way.</summary>
-    private const float Chase = 8;
-
     public SetBombManager setBombManager = null!;
-
-    /// <summary>Seconds left of the chase.</summary>
-    public float chaseLeft;
 
     public override void Init(BotController botController)
     {
@@ -24,7 +18,7 @@ public sealed class MovementMap_2 : BotStrategy
             Target = Manager<MapManager_2>().GetRandomNotes();
         else if (setBombManager.isBombReady)
         {
-            (controller.isTargetPlayer, chaseLeft) = (true, Chase);
+            controller.isTargetPlayer = true;
             Target =
                 !controller.isSmartBot && Rng.Range(0, 10) == 0 ? controller.FindPlayerNearest() : Round.player.Node;
         }
@@ -38,10 +32,9 @@ public sealed class MovementMap_2 : BotStrategy
             return;
         }
         SteerTo(place);
-        var isThere = SqrDistanceTo(place) <= 1;
-        if (!isThere && !(controller.isTargetPlayer && (chaseLeft -= Time.Delta) < 0))
+        if (SqrDistanceTo(place) > 1)
             return;
-        if (Rng.Range(0, 10) < 3 && controller.isTargetPlayer && isThere)
+        if (Rng.Range(0, 10) < 3 && controller.isTargetPlayer)
             setBombManager.InsBomb();
         (controller.isTargetPlayer, Target) = (false, null);
     }
