@@ -47,6 +47,7 @@ public sealed class GameManager : Component
     {
         SetMechanismGamePlay();
         botSpawnController.InitBot();
+        Log.Info($"{mapID} with {playerList.Count} players");
         uiManager.InitUI();
         Run(uiManager.tutorialManager.ShowTutorial());
         StageManager.Instance.databaseHolder.questInfoManager.AddQuestToCache(QuestID.PlayMatch, 1);
