@@ -59,7 +59,7 @@ public static class DoorPrize
         course.Ramp(length: 12, rise: -1.2f, floor: Cherry.Lighter(0.15f)).Rails();
         var finish = course.Finish();
 
-        level.BotSpeed(1.4f, 3.8f, typical: 1.7f);
+        level.BotSpeed(1.4f, 3.8f, typical: 1.6f);
         level.FallPlane(SeaLevel);
         BuildFair(level.Root, lanes, finish);
         level.FlyOver(
