@@ -96,34 +96,27 @@ public sealed class SaveFileTests
         Assert.Null(Warning(game));
     }
 
-    public static TheoryData<string, TextContent> Refusals =>
-        new()
-        {
-            { "full", TextContent.save_disk_full },
-            { "over quota", TextContent.save_disk_full },
-            { "full on Windows", TextContent.save_disk_full },
-            { "no right", TextContent.save_no_right },
-            { "read only", TextContent.save_no_right },
-            { "other", TextContent.save_failed },
-        };
-
-    private static readonly Dictionary<string, Func<string, Exception>> Refusal = new()
+    /// <summary>What the disk throws, and what the player is then told.</summary>
+    private static readonly Dictionary<string, (Func<string, Exception> Throw, TextContent Told)> Refusals = new()
     {
-        ["full"] = what => new IOException(what, 28),
-        ["over quota"] = what => new IOException(what, 122),
-        ["full on Windows"] = what => new IOException(what, unchecked((int)0x80070070)),
-        ["no right"] = what => new UnauthorizedAccessException(what),
-        ["read only"] = what => new IOException(what, 30),
-        ["other"] = what => new IOException(what, 5),
+        ["full"] = (what => new IOException(what, 28), TextContent.save_disk_full),
+        ["over quota"] = (what => new IOException(what, 122), TextContent.save_disk_full),
+        ["full on Windows"] = (what => new IOException(what, unchecked((int)0x80070070)), TextContent.save_disk_full),
+        ["no right"] = (what => new UnauthorizedAccessException(what), TextContent.save_no_right),
+        ["read only"] = (what => new IOException(what, 30), TextContent.save_no_right),
+        ["other"] = (what => new IOException(what, 5), TextContent.save_failed),
     };
 
+    public static TheoryData<string> RefusalKinds => [.. Refusals.Keys];
+
     [Theory]
-    [MemberData(nameof(Refusals))]
-    public void APlayerIsToldOnceWhenTheDiskRefusesAndAgainOnlyAfterASaveHasWorked(string kind, TextContent told)
+    [MemberData(nameof(RefusalKinds))]
+    public void APlayerIsToldOnceWhenTheDiskRefusesAndAgainOnlyAfterASaveHasWorked(string kind)
     {
+        var (refusal, told) = Refusals[kind];
         using var game = SaveDocument.Start(Good).WaitForHome();
         Assert.Null(Warning(game));
-        game.Storage.Failure = Refusal[kind];
+        game.Storage.Failure = refusal;
 
         RefuseWrites(game).Root.databaseHolder.AddGem(1, true);
         Assert.Equal(told, Warning(game));
