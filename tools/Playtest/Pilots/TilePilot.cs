@@ -8,13 +8,15 @@ public readonly record struct Way(Node Node, bool IsProven, bool IsRuledOut);
 
 /// <summary>
 /// For races with a hidden route. It takes a way that somebody has proved; where there is none it lets others try for
-/// a moment, then guesses among those that are left.
+/// a moment, then guesses among those that are left. With few others near, as in a final, nobody will try for it, so it
+/// guesses at once.
 /// </summary>
 /// <param name="patience">Seconds that it waits before a guess.</param>
 public sealed class TilePilot(IKeys keys, IReadOnlyList<IEnumerable<Way>> rows, float patience, bool overTiles = true)
     : RacePilot(keys, (0, 0))
 {
     private const float Approach = 12;
+    private const int Crowd = 3;
 
     private readonly Dictionary<int, Node> proven = [];
     private readonly float[] rowZ = [.. rows.Select(row => row.First().Node.Position.Z)];
@@ -54,9 +56,17 @@ public sealed class TilePilot(IKeys keys, IReadOnlyList<IEnumerable<Way>> rows, 
             .Where(way => !way.IsRuledOut && (!overTiles || row == 0 || MathF.Abs(way.Node.Position.X - Here.X) < 4.5f))
             .Select(way => way.Node)
             .ToList();
-        if (open.Count > 1 && (waited += Time.Delta) < patience || open.Count == 0)
+        if (open.Count > 1 && IsCrowded && (waited += Time.Delta) < patience || open.Count == 0)
             return null;
         return guess =
             guess is not null && open.Contains(guess) ? guess : open.MinBy(way => MathF.Abs(way.Position.X - Here.X));
     }
+
+    private bool IsCrowded =>
+        Round.playerList.Count(other =>
+            other != Human
+            && other.Node.IsActive
+            && !other.dataPlayer.quailitied
+            && Vector3.Distance(other.Node.Position, Here) < Approach
+        ) >= Crowd;
 }

@@ -42,7 +42,7 @@ public static class TempleTiles
         var course = new Course(level, palette);
         var route = new Route(level);
         course.StartPad(width: 13, floor: palette.Safe);
-        course.Deck(length: 5, endWidth: 9).Rails();
+        course.Deck(length: 3, endWidth: 9).Rails();
 
         course.Palette = palette with
         {
@@ -50,13 +50,13 @@ public static class TempleTiles
             Depth = 0.5f,
             Print = floor => Pattern.Stripes(floor.Darker(0.1f), 0.6f, Vector3.UnitZ),
         };
-        var bridge = course.Deck(length: 23, floor: Earth);
-        SwingingLogs(bridge, count: 4);
+        var bridge = course.Deck(length: 12, floor: Earth);
+        SwingingLogs(bridge, count: 3);
         course.Palette = palette;
         route.Via(course.SavePoint(length: 5));
 
-        var corridor = course.Deck(length: 22);
-        var dispensers = ArrowCorridor(corridor, count: 8);
+        var corridor = course.Deck(length: 10);
+        var dispensers = ArrowCorridor(corridor, count: 4);
         route.Via(course.SavePoint(length: 5));
 
         course.Deck(length: 3.5f, endWidth: 12);
@@ -66,7 +66,7 @@ public static class TempleTiles
             course.Deck(length: 7, floor: step == 0 ? Moss : Sand);
         }
         course.Deck(length: 2, endWidth: TileColumns * TileSize).Rails();
-        route.Via(course.SavePoint(length: 4), spread: 3);
+        route.Via(course.Deck(length: 4).Rails(), spread: 3);
 
         var forecourt = course.Deck(length: 9).Rails();
         level
