@@ -1,5 +1,8 @@
+using Hullabaloo.Engine.Physics;
 using Hullabaloo.Engine.Timing;
 using Hullabaloo.Game.Characters;
+using Hullabaloo.Game.Core;
+using Hullabaloo.Game.Match;
 
 namespace Hullabaloo.Playtest.Rounds;
 
@@ -30,6 +33,9 @@ internal sealed class CharacterRecord
     public int Disqualifications { get; private set; }
     public Vector3? StuckAt { get; private set; }
 
+    /// <summary>What it was making for when it got stuck.</summary>
+    public string? StuckGoing { get; private set; }
+
     public void Observe()
     {
         lastSeen = player.Node.Position;
@@ -44,7 +50,25 @@ internal sealed class CharacterRecord
             && Vector3.Distance(agent.Destination, lastSeen) > 2;
         if (!isSteering || Vector3.Distance(anchor, lastSeen) > 1)
             (anchor, framesAtAnchor) = (lastSeen, 0);
-        else if (++framesAtAnchor >= StuckFrames)
-            StuckAt ??= lastSeen;
+        else if (++framesAtAnchor >= StuckFrames && StuckAt is null)
+            (StuckAt, StuckGoing) = (lastSeen, Going());
     }
+
+    private string Going()
+    {
+        var human = GameManager.Instance.player;
+        return player.botController?.target switch
+        {
+            null => "nowhere",
+            var target when target == human.Node => IsHanging(human)
+                ? "for the human, who hangs over the water"
+                : "for the human",
+            var target => $"for the {target.Name} at {target.Position:F1}",
+        };
+    }
+
+    // A human who cannot lose stays put even when the floor under it is gone.
+    private static bool IsHanging(Player human) =>
+        human.rb.IsKinematic
+        && !Physics.Raycast(human.Node.Position + Vector3.UnitY * 0.5f, -Vector3.UnitY, out _, 2, Layers.GroundMask);
 }

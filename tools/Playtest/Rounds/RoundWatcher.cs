@@ -80,7 +80,7 @@ public sealed class RoundWatcher(GameDriver game)
     {
         const int stretch = 5;
         foreach (var record in records.Where(record => record.StuckAt is not null))
-            yield return $"a bot was stuck at {record.StuckAt:F1}";
+            yield return $"a bot was stuck at {record.StuckAt:F1}, {record.StuckGoing}";
         var falls = records
             .SelectMany(record => record.Falls)
             .CountBy(place => (int)MathF.Round(place.Z / stretch) * stretch);
