@@ -16,7 +16,11 @@ public static class DoorPrize
     private const float Step = 0.4f;
     private const float SeaLevel = -8;
 
-    private static readonly int[] DoorsInRow = [6, 6, 5, 4, 4, 3];
+    /// <summary>
+    /// The rows narrow quickly: the leaders, who find the doors, are often alone at the last rows, and the crowd that
+    /// follows them through needs no luck, so every fake door there would close the field up again.
+    /// </summary>
+    private static readonly int[] DoorsInRow = [6, 5, 4, 3, 3, 3];
     private static readonly Color[] RowColors = [Cherry, Azure, Tangerine, Mint, Grape, Candy];
     private static readonly Color Boards = Color.Hex(0x7C6CE0);
 
@@ -51,15 +55,15 @@ public static class DoorPrize
         level.Round.Node.Add(new MapManager { gateGroups = [.. rows] });
 
         Teacups(lanes[1], -5.5f, 0, 5.5f);
-        level.Root.Sweeper(lanes[2].At(-4.4f, 8), reach: 3.2f, warns: false);
-        level.Root.Sweeper(lanes[2].At(4.4f, 8), reach: 3.2f, yaw: 90, warns: false);
+        level.Root.Sweeper(lanes[2].At(-3.7f, 8), reach: 2.7f, warns: false);
+        level.Root.Sweeper(lanes[2].At(3.7f, 8), reach: 2.7f, yaw: 90, warns: false);
         Bumpers(lanes[3]);
-        Teacups(lanes[4], -3, 3);
+        Teacups(lanes[4], -2.4f, 2.4f);
         level.Root.Sweeper(lanes[5].At(0, 8), reach: 4.4f, warns: false);
         course.Ramp(length: 12, rise: -1.2f, floor: Cherry.Lighter(0.15f)).Rails();
         var finish = course.Finish();
 
-        level.BotSpeed(1.4f, 3.8f, typical: 1.6f);
+        level.BotSpeed(1.35f, 3.8f, typical: 1.5f);
         level.FallPlane(SeaLevel);
         BuildFair(level.Root, lanes, finish);
         level.FlyOver(
@@ -212,7 +216,7 @@ public static class DoorPrize
             .Glow(0.4f)
             .Ellipsoid(new(0, 0.9f, 0), new(0.62f, 0.26f, 0.62f))
             .Build();
-        foreach (var (x, along) in new[] { (-4.5f, 6f), (0, 6), (4.5f, 6), (-2.3f, 10.5f), (2.3f, 10.5f) })
+        foreach (var (x, along) in new[] { (-3.6f, 6f), (0, 6), (3.6f, 6), (-1.9f, 10.5f), (1.9f, 10.5f) })
             lane.Root.Place(bumper, lane.At(x, along)).Pillar(0.5f, 1.1f).Tag = Tags.Obstakles_100;
     }
 

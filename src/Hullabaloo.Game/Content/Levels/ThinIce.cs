@@ -8,7 +8,8 @@ namespace Hullabaloo.Game.Content.Levels;
 /// <summary>MAP_06, a race over a glacier under the northern lights: one tile holds in each row of ice.</summary>
 public static class ThinIce
 {
-    private const int RowCount = 10;
+    /// <summary>The leaders find the real tiles for everybody behind: with more rows, the field closes up on them.</summary>
+    private const int RowCount = 7;
     private const int Columns = 4;
     private const float TileSize = 3.2f;
     private const float SeaLevel = -5;
@@ -46,7 +47,7 @@ public static class ThinIce
 
         // Every bot must come within 25 cm of each tile's middle: at full width, a crowd would jam round it for good.
         // A crowd at a row jostles: these bots go kicking five times as often as elsewhere.
-        level.BotSpeed(1.7f, 3.8f, radius: 0.2f, typical: 2.1f, ratePouch: 5);
+        level.BotSpeed(1.4f, 3.8f, radius: 0.2f, typical: 1.7f, ratePouch: 5);
         level.FallPlane(SeaLevel + 1);
         BuildGlacier(level.Root, finish);
         level.FlyOver(
