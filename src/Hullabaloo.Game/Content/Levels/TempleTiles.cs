@@ -8,7 +8,13 @@ namespace Hullabaloo.Game.Content.Levels;
 /// <summary>MAP_03, a race through jungle ruins: swinging logs, a corridor of arrows, broken steps and a floor that lies.</summary>
 public static class TempleTiles
 {
-    private const int TileRowCount = 8;
+    /// <summary>
+    /// Four rows, not more. A runner's first pick is blind, one tile in five for each try, so the crowd strings out at
+    /// the first row whatever the seed. On later rows the leaders' falls show the rest which tiles to leave: with eight
+    /// rows, how the field closed up again there depended on the seed, and in one of five the 16th came in less than
+    /// 1.4 times as late as the first.
+    /// </summary>
+    private const int TileRowCount = 4;
     private const int TileColumns = 5;
     private const float TileSize = 3;
     private const float River = -7;
