@@ -25,6 +25,9 @@ public static class BoomDeck
         level.Round.itemPosList = [armoury];
 
         level.SpawnInRing(default, 3, 8.5f);
+        // Slower and wider bots than elsewhere: the crowd that closes round one player comes later and thinner, so a
+        // bomb there throws fewer into the sea at once, and fewer are left jammed behind each other round a hole.
+        level.BotSpeed(2.2f, 2.7f, radius: 0.45f);
         level.FallPlane(SeaLevel - 1.1f);
         BuildCove(level.Root);
         level.FlyOver(
