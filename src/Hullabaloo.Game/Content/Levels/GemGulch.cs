@@ -68,7 +68,7 @@ public static class GemGulch
         var finish = course.Finish(width: 16);
         Mine(level, finish);
 
-        level.BotSpeed(1.8f, 3.8f, typical: 2.2f);
+        level.BotSpeed(1.8f, 3.8f, typical: 2.0f);
         level.FallPlane(y: -6);
         BuildCanyon(level.Root, course.Cursor);
         level.FlyOver(
