@@ -60,7 +60,7 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
     /// For a map on which the bots should not run at their usual 3.3 to 3.85 m/s. A race ends when half the field is
     /// in, so its typical speed, well below the fastest, keeps the first half from crossing in a bunch.
     /// </summary>
-    /// <param name="radius">Slimmer bots can crowd closer to a point that they must all reach.</param>
+    /// <param name="radius">Slimmer bots can crowd closer to a point that they must all reach; wider ones crowd less.</param>
     /// <param name="typical">Half the bots run slower than this and half faster; unset, it is halfway.</param>
     /// <param name="ratePouch">How often, in tenths, a bot's hit roll sends it to kick somebody; once is usual.</param>
     public void BotSpeed(
