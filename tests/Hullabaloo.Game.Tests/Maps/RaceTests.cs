@@ -1,6 +1,8 @@
 using Hullabaloo.Engine.Audio;
 using Hullabaloo.Engine.Input;
+using Hullabaloo.Engine.Physics;
 using Hullabaloo.Engine.Scenes;
+using Hullabaloo.Game.Characters.Bots;
 using Hullabaloo.Game.Maps.Hazards;
 using Hullabaloo.Game.Maps.Managers;
 using Hullabaloo.Game.Maps.Managers.Map_5;
@@ -125,9 +127,28 @@ public sealed class RaceTests
         Assert.True(Vector3.Distance(spot, cog.ToLocal(game.Wait(3).Human.Node.Position)) < 0.2f);
 
         var seesaw = game.World.Scenes.Root.GetInChildren<BalanceFlatformAdvance>()!;
-        game.Put(game.Human, seesaw.Node.Position + new Vector3(3, 0.02f, 0), settle: 5);
+        game.Put(game.Human, seesaw.Node.Position + new Vector3(4, 0.02f, 0), settle: 5);
         Assert.Equal((-seesaw.maxRotationAngle, false), (seesaw.currentAngleZ, game.Human.isRotate));
         Assert.True(game.Human.Node.Position.Y < -0.4f);
+    }
+
+    [Fact]
+    public void ATiltingPlateThatACrowdTipsStaysWhereItIsAndLeavesNoWallAtItsFarEdge()
+    {
+        using var game = GameDriver.OnMap(MapID.MAP_14, players: 13);
+        var crowd = game.Round.playerList.OfType<BotController>().ToList();
+        crowd.ForEach(bot => bot.isStopMove = true);
+        var plate = game.WaitForStart().World.Scenes.Root.GetAllInChildren<BalanceFlatform>().Last().Node;
+        var disc = plate.Get<CylinderCollider>()!;
+        var (middle, rim) = (plate.Position, new Vector3(0, disc.Height / 2, disc.Radius));
+        var level = plate.ToWorld(rim);
+        Physics.Raycast(level + new Vector3(0, 2, 0.5f), -Vector3.UnitY, out var after, 5, Layers.GroundMask);
+        for (var i = 0; i < crowd.Count; i++)
+            crowd[i].Node.Position = plate.ToWorld(new(i % 4 - 1.5f, 0.5f, disc.Radius - 0.8f - i / 4 * 0.7f));
+
+        game.Wait(6);
+        Assert.InRange(plate.ToWorld(rim).Y, after.Point.Y, level.Y - 0.3f);
+        Assert.Equal(middle, plate.Position);
     }
 
     [Fact]

@@ -26,8 +26,11 @@ public static class ClockworkClimb
         route.Via(course.SavePoint(length: 5, width: 8), spread: 1.6f);
 
         course.Deck(length: 3);
-        var seesaws = Seesaw(course);
-        Seesaw(course);
+        var seesaws = Seesaw(course, gap: 1.2f);
+        // A landing between the two, so that an end tipped down never faces one tipped up.
+        course.Gap(1.2f);
+        course.Deck(length: 2);
+        Seesaw(course, gap: 0);
         course.Gap(1.2f);
         course.Deck(length: 3, width: 10);
         route.Via(course.SavePoint(length: 4), spread: 1.2f);
@@ -96,10 +99,11 @@ public static class ClockworkClimb
         return span;
     }
 
-    private static Section Seesaw(Course course)
+    // Tipped as far as it goes, its edge lies half a metre from the floor at either end.
+    private static Section Seesaw(Course course, float gap)
     {
         const float width = 10;
-        course.Gap(1.2f);
+        course.Gap(gap);
         var span = course.Span(length: 7.6f, width);
         var plank = span.Root.Floor("seesaw", span.At(0, span.Length / 2));
         var size = new Vector3(width, 0.5f, span.Length);
@@ -121,7 +125,7 @@ public static class ClockworkClimb
                 leftZone = Half(-1),
                 rightZone = Half(1),
                 rotationSpeed = 4,
-                maxRotationAngle = 11,
+                maxRotationAngle = 7,
             }
         );
         span.Root.Place(
@@ -137,28 +141,55 @@ public static class ClockworkClimb
                 .Add(new CountPlayerInZone());
     }
 
+    // Each plate tips until it rests on the cap of its spring, its rim then half a metre from where it lay: a step up
+    // from the floor before, never a wall at the floor after, which lies that much lower. Those who would wait at such a
+    // wall would hold the plate down themselves. A plate keeps clear of the floors, which it would otherwise catch on,
+    // and turns about its own middle, so that it does not creep as it tips.
     private static void TiltingPlates(Course course, int count)
     {
         const float radius = 3.9f;
-        const float pitch = 6;
-        var span = course.Span(count * pitch);
-        span.Root.AddChild("plates", span.At(0, span.Length / 2)).Add(new NavArea { Size = new(4, span.Length + 1) });
+        const float width = 10;
+        const float clearance = 0.05f;
+        const float thickness = 0.2f;
+        const float half = thickness / 2;
+        const float cap = 1.38f;
+        const float drop = 0.5f;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(7));
+        var stop = -(half + half * cos + cap * sin);
         var dial = new MeshBuilder()
             .Gloss(0.8f)
             .Paint(Brass)
-            .Cylinder(new(0, -0.2f, 0), default, radius, 0.06f, 32)
+            .Cylinder(new(0, -half, 0), new(0, half, 0), radius, 0.06f, 32)
             .Paint(Cream, Pattern.Rings(Azure.Lighter(0.4f), 0.7f))
-            .Disc(new(0, 0.02f, 0), radius - 0.3f, 32)
+            .Disc(new(0, half + 0.02f, 0), radius - 0.3f, 32)
             .Build();
         var spring = new MeshBuilder(0.6f)
             .Gloss(0.9f)
             .Paint(Silver)
-            .Tube(t => Ring(2520 * t, 1.2f, Sump * t - 0.4f), 70, 0.18f)
+            .Tube(t => Ring(2520 * t, cap - 0.18f, Sump * t + stop - 0.18f), 70, 0.18f)
+            .Paint(Brass)
+            .Cylinder(new(0, stop - 0.12f, 0), new(0, stop, 0), cap, 0.04f, 24)
             .Build();
         for (var i = 0; i < count; i++)
         {
-            var plate = span.Root.Floor("plate", span.At(0, (i + 0.5f) * pitch) - Vector3.UnitY * (0.03f + 0.04f * i));
-            span.Root.Place(spring, plate.LocalPosition, castsShadow: false);
+            if (i > 0)
+                course.Deck(length: 1.4f, width: 6);
+            course.JumpPad(course.Cursor, width: 8, Tags.JumpUpPoint);
+            var span = course.Span(2 * (radius + clearance), width);
+            var middle = span.At(0, span.Length / 2);
+            span.Root.AddChild("plate area", middle).Add(new NavArea { Size = new(4, span.Length + 1) });
+            span.Root.Place(spring, middle, castsShadow: false);
+            span.Root.AddChild("spring", middle)
+                .Add(
+                    new CylinderCollider
+                    {
+                        Radius = cap,
+                        Height = 1,
+                        Center = new(0, stop - 0.5f, 0),
+                        Navigation = NavRole.Ignored,
+                    }
+                );
+            var plate = span.Root.Floor("plate", middle - Vector3.UnitY * half);
             plate.Show(dial);
             plate.Add(
                 new BalanceFlatform
@@ -175,16 +206,9 @@ public static class ClockworkClimb
                     speed = 3,
                 }
             );
-            plate.Add(
-                new CylinderCollider
-                {
-                    Radius = radius,
-                    Height = 0.2f,
-                    Center = new(0, -0.1f, 0),
-                }
-            );
+            plate.Add(new CylinderCollider { Radius = radius, Height = thickness });
+            course.Cursor -= Vector3.UnitY * drop;
         }
-        course.JumpPad(course.Cursor, width: 8, Tags.JumpUpPoint);
     }
 
     // Solid columns: when one is up it is a wall to wait at, never a roof to be caught under.

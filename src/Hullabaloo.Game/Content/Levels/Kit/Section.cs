@@ -7,7 +7,8 @@ public sealed record Section(Course Course, Vector3 Start, float Length, float W
     public Node Root => Course.Level.Root;
 
     /// <summary>A point of its surface, so many metres right of its middle and on from its start.</summary>
-    public Vector3 At(float x, float along) => Start + new Vector3(x, Rise * along / Length, along);
+    /// <remarks>One with no length, a ledge, rises all at once.</remarks>
+    public Vector3 At(float x, float along) => Start + new Vector3(x, Length > 0 ? Rise * along / Length : Rise, along);
 
     /// <summary>A point of its left (-1) or right (1) edge, moved outwards by some metres.</summary>
     public Vector3 Edge(int side, float along, float outwards = 0) =>
