@@ -76,16 +76,14 @@ public sealed class RoundWatcher(GameDriver game, string human)
     }
 
     /// <summary>
-    /// For whoever tunes the map: where bots got stuck, where most falls were, and where a pilot that did not go on was
-    /// last, fell and stood longest.
+    /// For whoever tunes the map: where the pilot stood longest and fell, and where it was last if it did not go on;
+    /// where bots got stuck, and where most falls were.
     /// </summary>
     public IEnumerable<string> Remarks()
     {
         const int stretch = 5;
-        if (human != "ghost" && records.First(record => record.IsHuman) is { IsQualified: false } pilot)
-            yield return $"the pilot did not go on: last at {pilot.LastSeen:F1}; stood "
-                + $"{(double)pilot.LongestStand.Frames / Time.FramesPerSecond:F1} s within 1 m of {pilot.LongestStand.At:F1}"
-                + string.Concat(pilot.Falls.Select(place => $"; fell at {place:F1}"));
+        if (human != "ghost")
+            yield return Remark(records.First(record => record.IsHuman));
         foreach (var record in records.Where(record => record.StuckAt is not null))
             yield return $"a bot was stuck at {record.StuckAt:F1}, {record.StuckGoing}";
         var falls = records
@@ -93,6 +91,14 @@ public sealed class RoundWatcher(GameDriver game, string human)
             .CountBy(place => (int)MathF.Round(place.Z / stretch) * stretch);
         if (falls.OrderByDescending(place => place.Value).Take(4).ToList() is [_, ..] worst)
             yield return "falls: " + string.Join(", ", worst.Select(place => $"{place.Value} near z = {place.Key}"));
+    }
+
+    private static string Remark(CharacterRecord pilot)
+    {
+        var (at, frames) = pilot.LongestStand;
+        var outcome = pilot.IsQualified ? "the pilot went on" : $"the pilot did not go on, last at {pilot.LastSeen:F1}";
+        var falls = string.Concat(pilot.Falls.Select(place => $"; fell at {place:F1}"));
+        return $"{outcome}; stood {(double)frames / Time.FramesPerSecond:F1} s within 1 m of {at:F1}{falls}";
     }
 
     private void TimeOneFrame()
