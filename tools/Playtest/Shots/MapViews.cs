@@ -10,8 +10,9 @@ using static Hullabaloo.Game.Content.Art.Pictures;
 namespace Hullabaloo.Playtest.Shots;
 
 /// <summary>
-/// "map-07-intro" and "map-07-play", with the pilot playing. "map-07-play@40" chooses the moment in seconds, and
-/// "map-07-ghost" leaves the human standing where nothing can put it out, to see a round that the pilot would lose.
+/// "map-07-intro" and "map-07-play", with the pilot playing. "map-07-play@40" chooses the moment in seconds,
+/// "map-07-single" has the pilot play without its second jump, and "map-07-ghost" leaves the human standing where
+/// nothing can put it out, to see a round that the pilot would lose.
 /// </summary>
 public static partial class MapViews
 {
@@ -33,14 +34,17 @@ public static partial class MapViews
             : parts["kind"].Value switch
             {
                 "intro" => new View(name, game => game.Enter(map).Wait(moment ?? IntroSeconds)),
-                "play" => new View(name, game => Play(game.Enter(map).WaitForStart(), moment ?? PlaySeconds)),
+                "play" or "single" => new View(
+                    name,
+                    game => Play(game.Enter(map).WaitForStart(), moment ?? PlaySeconds, parts["kind"].Value == "play")
+                ),
                 _ => new View(name, game => game.Enter(map, ghost: true).WaitForStart().Wait(moment ?? PlaySeconds)),
             };
     }
 
-    private static void Play(GameDriver game, float seconds)
+    private static void Play(GameDriver game, float seconds, bool jumpsTwice)
     {
-        var pilot = Pilot.For(game);
+        var pilot = Pilot.For(game, jumpsTwice);
         for (var frames = seconds * Time.FramesPerSecond; frames > 0 && game.Round.isGameStart; frames--)
         {
             pilot.Drive();
@@ -48,6 +52,6 @@ public static partial class MapViews
         }
     }
 
-    [GeneratedRegex(@"^map-(?<map>[0-9]{2})-(?<kind>intro|play|ghost)(@(?<moment>[0-9]{1,3}(\.[0-9]+)?))?$")]
+    [GeneratedRegex(@"^map-(?<map>[0-9]{2})-(?<kind>intro|play|single|ghost)(@(?<moment>[0-9]{1,3}(\.[0-9]+)?))?$")]
     private static partial Regex Pattern();
 }
