@@ -50,7 +50,7 @@ public static class ClockworkClimb
         Pendulums(walk, count: 4);
         var finish = route.Finish(course.Finish(width: 12));
 
-        level.BotSpeed(1.8f, 3.8f, typical: 2.1f);
+        level.BotSpeed(1.8f, 3.8f, typical: 1.95f);
         level.FallPlane(y: -5);
         BuildClock(level.Root, finish);
         level.FlyOver(
