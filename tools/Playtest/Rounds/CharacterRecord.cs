@@ -45,6 +45,9 @@ internal sealed class CharacterRecord
     /// <summary>What it was making for when it got stuck.</summary>
     public string? StuckGoing { get; private set; }
 
+    /// <summary>Starts <see cref="LongestStand"/> afresh, from where it is now.</summary>
+    public void ForgetStands() => (LongestStand, standAnchor, framesStanding) = (default, lastSeen, 0);
+
     public void Observe()
     {
         lastSeen = player.Node.Position;
