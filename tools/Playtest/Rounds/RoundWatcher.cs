@@ -12,7 +12,8 @@ namespace Hullabaloo.Playtest.Rounds;
 
 /// <summary>Plays a round that has just started to its end, and takes notes.</summary>
 /// <param name="human">"ghost", "auto", or "single" for the pilot that never jumps in the air.</param>
-public sealed class RoundWatcher(GameDriver game, string human)
+/// <param name="lateSeconds">How long the pilot stands at the start before it sets off, to meet the crowd.</param>
+public sealed class RoundWatcher(GameDriver game, string human, int lateSeconds = 0)
 {
     private readonly CharacterRecord[] records =
     [
@@ -26,6 +27,7 @@ public sealed class RoundWatcher(GameDriver game, string human)
 
     private GameManager Round => game.Round;
     private TeamData[] Teams => game.Root.pvpManager.teamDatas;
+    private CharacterRecord HumanRecord => records.First(record => record.IsHuman);
     private double Seconds => Math.Round((double)frameMs.Count / Time.FramesPerSecond, 2);
 
     public RoundResult PlayOut(int seed)
@@ -35,7 +37,10 @@ public sealed class RoundWatcher(GameDriver game, string human)
         var physicsBefore = physics.LibraryTime;
         while (!Round.isEndGame)
         {
-            pilot?.Drive();
+            if (frameMs.Count == lateSeconds * Time.FramesPerSecond)
+                HumanRecord.ForgetStands();
+            if (frameMs.Count >= lateSeconds * Time.FramesPerSecond)
+                pilot?.Drive();
             TimeOneFrame();
             Observe();
         }
@@ -66,7 +71,7 @@ public sealed class RoundWatcher(GameDriver game, string human)
             Respawns = records.Sum(record => record.Falls.Count),
             Knockdowns = records.Sum(record => record.Knockdowns),
             StuckBots = records.Count(record => record.StuckAt is not null),
-            Errors = game.Errors.Count,
+            Errors = Report.Unexpected(game),
             StateHash = HashPositions(),
             FrameMsMean = Report.Mean(frameMs),
             FrameMsP99 = Report.P99(frameMs),
@@ -83,7 +88,7 @@ public sealed class RoundWatcher(GameDriver game, string human)
     {
         const int stretch = 5;
         if (human != "ghost")
-            yield return Remark(records.First(record => record.IsHuman));
+            yield return Remark(HumanRecord);
         foreach (var record in records.Where(record => record.StuckAt is not null))
             yield return $"a bot was stuck at {record.StuckAt:F1}, {record.StuckGoing}";
         var falls = records
