@@ -47,7 +47,14 @@ public sealed class DataFolder : IStorage, IDisposable
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    /// <exception cref="IOException">Also for a pipe, a device or a folder of that name, which is left as it is.</exception>
+    public byte[] Read(string name)
+    {
+        var path = PathOf(name);
+        if (File.Exists(path) && !FileKind.IsRegular(path))
+            throw new IOException($"{path} is not a plain file.");
+        return File.ReadAllBytes(path);
+    }
 
     public void Write(string name, byte[] bytes)
     {
