@@ -89,6 +89,27 @@ public sealed class SaveRepairTests
         Assert.True(game.Errors.Count == 0, $"{what}: {game.Errors.FirstOrDefault()}");
     }
 
+    /// <summary>A name as damage left it, and a pattern for it as it should be read.</summary>
+    public static TheoryData<string, string> Names =>
+        new()
+        {
+            { new string('W', 1_000_000), "^W{24}$" },
+            { "Zo\u0000ë\n", "^Zoë$" },
+            { "\r\n", @"^Player#\d{4}$" },
+            { "🎉 Twenty-four, with one", "^🎉 Twenty-four, with one$" },
+            { "ab", "^ab$" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ANameThatTheRenameFieldCouldNotHaveTakenIsCutToWhatItWould(string damaged, string read)
+    {
+        using var game = SaveDocument.Start(SaveDocument.Changed([0, 0], _ => damaged)).WaitForHome();
+
+        Assert.Matches(read, game.State.playerInfo.playerName);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void ThousandsOfMutatedFilesBootAndNoneIsLost()
     {

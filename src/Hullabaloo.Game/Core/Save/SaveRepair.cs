@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hullabaloo.Game.Core.Save;
 
 /// <summary>Makes a decoded save playable: each piece that is missing or impossible is taken from the starting state.</summary>
@@ -18,6 +20,28 @@ internal static class SaveRepair
         RepairWardrobe(saved, starting, catalogue);
         RepairQuests(saved.quest ??= starting.quest, starting.quest);
         RepairTallies(saved, levels);
+        RepairName(saved.playerInfo);
+    }
+
+    /// <summary>A name as the rename field would have taken it: no longer than it lets one type, and no control codes.</summary>
+    private static void RepairName(playerInfo player)
+    {
+        if (player.playerName is not { } name)
+            return;
+        var typeable = new StringBuilder();
+        foreach (var rune in name.EnumerateRunes())
+        {
+            if (typeable.Length + rune.Utf16SequenceLength > NamePanel.LongestName)
+                break;
+            if (!Rune.IsControl(rune))
+                typeable.Append(rune);
+        }
+        if (typeable.Length == name.Length)
+            return;
+        Log.Info(
+            $"The save's name had {name.Length} characters, or some that cannot be typed; it is now \"{typeable}\"."
+        );
+        player.playerName = typeable.Length > 0 ? typeable.ToString() : null!;
     }
 
     /// <summary>Counts that play only ever raises from 0, or spends no further than 0, and a rank off the table.</summary>
