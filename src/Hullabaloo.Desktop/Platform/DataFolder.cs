@@ -48,17 +48,12 @@ public sealed class DataFolder : IStorage, IDisposable
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
     /// <exception cref="IOException">Also for a pipe, a device or a folder of that name, which is left as it is.</exception>
-    public byte[] Read(string name)
-    {
-        var path = PathOf(name);
-        if (File.Exists(path) && !FileKind.IsRegular(path))
-            throw new IOException($"{path} is not a plain file.");
-        return File.ReadAllBytes(path);
-    }
+    public byte[] Read(string name) => File.ReadAllBytes(FileKind.Plain(PathOf(name)));
 
+    /// <exception cref="IOException">Also for a pipe, a device or a folder of that name, which is left as it is.</exception>
     public void Write(string name, byte[] bytes)
     {
-        using var file = File.Create(PathOf(name));
+        using var file = File.Create(FileKind.Plain(PathOf(name)));
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

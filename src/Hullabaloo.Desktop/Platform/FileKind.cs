@@ -19,6 +19,14 @@ internal static unsafe partial class FileKind
     private const int MacStatSize = 256;
     private const int MacStatMode = 4;
 
+    /// <summary>Whether something is there that only looks like a file, which must not be opened.</summary>
+    public static bool IsImpostor(string path) => Path.Exists(path) && !IsRegular(path);
+
+    /// <summary>The path as it is, for a file that is there or not yet.</summary>
+    /// <exception cref="IOException">When <see cref="IsImpostor"/>.</exception>
+    public static string Plain(string path) =>
+        IsImpostor(path) ? throw new IOException($"{path} is not a plain file.") : path;
+
     /// <summary>Follows links to the end. A path that leads nowhere is no plain file.</summary>
     public static bool IsRegular(string path)
     {

@@ -3,6 +3,7 @@ using Hullabaloo.Desktop.Hosting;
 using Hullabaloo.Desktop.Platform;
 using Hullabaloo.Game.Core.Localization;
 using Hullabaloo.Game.Core.Save;
+using Hullabaloo.Game.Platform;
 using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Desktop.Tests.Platform;
@@ -24,27 +25,52 @@ public sealed class SaveFolderTests : IDisposable
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes and devices do not live in folders there.");
         Make(impostor);
-        using var data = new DataFolder(folder.FullName);
 
-        // Opening a pipe to read it would wait for ever, so the game runs where a hang can be seen.
+        var (told, language) = await StartAndChangeSomething();
+        Assert.Equal(language.GetText(TextContent.save_unreadable), told);
+        Assert.True(FileKind.IsImpostor(Save));
+        Assert.False(File.Exists(Save + ".unreadable"));
+    }
+
+    [Fact]
+    public async Task APipeInThePlaceOfAnyOtherFileHoldsNothingUp()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes do not live in folders there.");
+        string[] names = ["game.log", "analytics.log", "reminders.json", JsonConverter.FileName + ".tmp"];
+        foreach (var name in names.Append(Preferences.FileName))
+            MakePipe(Path.Combine(folder.FullName, name));
+
+        await StartAndChangeSomething();
+        Assert.All(names, name => Assert.True(FileKind.IsImpostor(Path.Combine(folder.FullName, name)), name));
+        // The preferences are written whole, in a file of their own that takes the pipe's place.
+        using var data = new DataFolder(folder.FullName);
+        Assert.Equal(1, new Preferences(data).GetInt("answer"));
+    }
+
+    /// <summary>
+    /// Starts the game on the folder and makes a change that is saved, where a hang can be seen: a pipe that is opened
+    /// waits for ever for its other end.
+    /// </summary>
+    /// <returns>What the message popup then says, and in what language.</returns>
+    private async Task<(string Told, Language Language)> StartAndChangeSomething()
+    {
         var start = Task.Run(
             () =>
             {
+                using var data = new DataFolder(folder.FullName);
+                new Journal(data.PathOf("game.log"), mostBytes: 1000).Add("The game starts.");
                 using var game = new GameDriver(refit: _ =>
                     DesktopDevice.Create(data, new Options { Language = "en" })
                 ).WaitForHome();
                 game.Root.databaseHolder.AddGem(1, true);
+                game.Device.Preferences.SetInt("answer", 1);
                 return (game.Root.jsonConverter.messagePopup.mess.Text, game.Root.language);
             },
             TestContext.Current.CancellationToken
         );
         var hang = Task.Delay(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
-        Assert.True(await Task.WhenAny(start, hang) == start, "The start hangs.");
-
-        var (told, language) = await start;
-        Assert.Equal(language.GetText(TextContent.save_unreadable), told);
-        Assert.True(Path.Exists(Save) && !FileKind.IsRegular(Save));
-        Assert.False(File.Exists(Save + ".unreadable"));
+        Assert.True(await Task.WhenAny(start, hang) == start, "The game hangs.");
+        return await start;
     }
 
     private void Make(string impostor)
