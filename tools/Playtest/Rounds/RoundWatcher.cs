@@ -66,7 +66,7 @@ public sealed class RoundWatcher(GameDriver game)
             Respawns = records.Sum(record => record.Falls.Count),
             Knockdowns = records.Sum(record => record.Knockdowns),
             StuckBots = records.Count(record => record.StuckAt is not null),
-            Errors = game.Errors.Count,
+            Errors = Report.Unexpected(game),
             StateHash = HashPositions(),
             FrameMsMean = Report.Mean(frameMs),
             FrameMsP99 = Report.P99(frameMs),

@@ -52,7 +52,7 @@ public static class ShotsCommand
             {
                 view = view.Name,
                 file,
-                errors = game.Errors.Count,
+                errors = Report.Unexpected(game),
             }
         );
         return Report.Errors(game);
