@@ -91,6 +91,17 @@ public sealed class SaveFileTests
         Assert.Null(Warning(game));
     }
 
+    [Fact]
+    public void ANewGameThatCannotBeSavedEitherIsToldAfterTheFileSetAside()
+    {
+        using var game = SaveDocument.Start([1], (operation, _) => operation == nameof(IStorage.Write)).WaitForHome();
+
+        Assert.Equal(
+            $"{SetAsideNotice(game, Aside)}\n\n{game.Root.language.GetText(TextContent.save_failed)}",
+            game.Root.jsonConverter.messagePopup.mess.Text
+        );
+    }
+
     private static string SetAsideNotice(GameDriver game, string name) =>
         game.Root.language.GetText(TextContent.save_set_aside).Replace("{0}", name);
 

@@ -54,9 +54,12 @@ public sealed class JsonConverter : Component
         if (bytes is { Length: > 0 } && Decode(bytes, out setAside) is { } saved)
             Adopt(saved);
         else
+        {
+            // Told first: it is the news, and any trouble in saving the new game comes after it.
+            if (setAside is not null)
+                Tell(StageManager.Instance.language.GetText(TextContent.save_set_aside).Replace("{0}", setAside));
             CreateNewData();
-        if (setAside is not null)
-            Tell(StageManager.Instance.language.GetText(TextContent.save_set_aside).Replace("{0}", setAside));
+        }
 
         if (bytes is not [])
             await NextFrame();
