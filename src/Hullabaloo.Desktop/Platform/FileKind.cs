@@ -28,13 +28,21 @@ internal static unsafe partial class FileKind
         IsImpostor(path) ? throw new IOException($"{path} is not a plain file.") : path;
 
     /// <summary>Follows links to the end. A path that leads nowhere is no plain file.</summary>
-    public static bool IsRegular(string path)
+    private static bool IsRegular(string path)
     {
         if (OperatingSystem.IsWindows())
             return File.GetAttributes(path) is var attributes
                 && (attributes & (FileAttributes.Directory | FileAttributes.Device)) == 0;
-        var mode = OperatingSystem.IsMacOS() ? MacMode(path) : LinuxMode(path);
-        return (mode & TypeMask) == Regular;
+        try
+        {
+            var mode = OperatingSystem.IsMacOS() ? MacMode(path) : LinuxMode(path);
+            return (mode & TypeMask) == Regular;
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // A system library too old to tell: the file is taken to be one, as .NET would.
+            return true;
+        }
     }
 
     private static int LinuxMode(string path)
