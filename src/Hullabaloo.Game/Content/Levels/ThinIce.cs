@@ -46,8 +46,7 @@ public static class ThinIce
         var finish = course.Finish();
 
         // Every bot must come within 25 cm of each tile's middle: at full width, a crowd would jam round it for good.
-        // A crowd at a row jostles: these bots go kicking five times as often as elsewhere.
-        level.BotSpeed(1.4f, 3.8f, radius: 0.2f, typical: 1.7f, ratePouch: 5);
+        level.BotSpeed(1.4f, 3.8f, radius: 0.2f, typical: 1.7f);
         level.FallPlane(SeaLevel + 1);
         BuildGlacier(level.Root, finish);
         level.FlyOver(
