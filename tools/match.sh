@@ -10,7 +10,8 @@
 #   touch  one match with the phone controls shown, the pilot pulling the stick with the pointer, to whatever end
 # After each match the prize game is played, and at the end the game is closed, started again on the same folder and
 # its save compared with the one before.
-# Needs xdotool, wmctrl, openbox and ImageMagick, and the playtest tool built (PLAYTEST names another build of it).
+# Needs xdotool, wmctrl, openbox, ImageMagick and the .NET SDK. It builds the playtest tool first, unless PLAYTEST names a
+# build of it.
 # All of it is read before any of it runs, so that an edit cannot change a run that has begun.
 {
 set -euo pipefail
@@ -27,6 +28,9 @@ board=$out/buttons
 steps=$out/steps.txt
 rm -rf "$out"
 mkdir -p "$data"
+if [ -z "${PLAYTEST:-}" ]; then
+    dotnet build tools/Playtest >"$out/build.log" 2>&1 || { tail -n 30 "$out/build.log" && exit 1; }
+fi
 trap 'kill $(jobs -p) 2>/dev/null || true' EXIT
 shots=0
 started=$SECONDS

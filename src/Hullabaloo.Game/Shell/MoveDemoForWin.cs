@@ -1,23 +1,11 @@
 namespace Hullabaloo.Game.Shell;
 
-/// <summary>Shows a keyboard player how to move, once for each installation.</summary>
-public sealed class MoveDemoForWin : Component
+/// <summary>Shows a keyboard player how to run, jump and look, once for each installation.</summary>
+public sealed class MoveDemoForWin : OnceHint
 {
     public const string ShownKey = "MoveWin";
 
-    public required Button closeButton;
+    protected override string ShownPreference => ShownKey;
 
-    public void OnClose() => Node.SetActive(false);
-
-    protected override void OnCreate()
-    {
-        var preferences = StageManager.Instance.device.Preferences;
-        if (!StageManager.Instance.isPCGame || preferences.GetInt(ShownKey) != 0)
-        {
-            OnClose();
-            return;
-        }
-        preferences.SetInt(ShownKey, 1);
-        closeButton.Clicked += OnClose;
-    }
+    protected override bool IsForThisDevice => StageManager.Instance.isPCGame;
 }

@@ -1,12 +1,14 @@
 using Hullabaloo.Engine.Audio;
 using Hullabaloo.Engine.Input;
 using Hullabaloo.Engine.Scenes;
+using Hullabaloo.Engine.Timing;
 using Hullabaloo.Game.Maps.Hazards;
 using Hullabaloo.Game.Maps.Managers;
 using Hullabaloo.Game.Maps.Managers.Map_5;
 using Hullabaloo.Game.Maps.Platforms;
 using Hullabaloo.Game.Match;
 using Hullabaloo.Playtest.Driving;
+using Hullabaloo.Playtest.Pilots;
 
 namespace Hullabaloo.Game.Tests.Maps;
 
@@ -191,5 +193,24 @@ public sealed class RaceTests
         Assert.True(fired.Count > 2 * most);
         Assert.InRange(fired.Count(node => !node.IsDestroyed), 0, most);
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePilotJumpsAgainInTheAirOnlyWhenItMayJumpTwice(bool jumpsTwice)
+    {
+        using var game = GameDriver.OnMap(MapID.MAP_14).WaitForStart();
+        var pilot = Pilot.For(game, jumpsTwice);
+        var jumpedAgain = false;
+        for (var frame = 0; frame < 40 * Time.FramesPerSecond && game.Round.isGameStart; frame++)
+        {
+            pilot.Drive();
+            game.World.Tick();
+            jumpedAgain |= game.Human.isDoubleJump;
+        }
+
+        Assert.Equal(jumpsTwice, jumpedAgain);
+        Assert.True(game.Human.Node.Position.Z > 40);
     }
 }

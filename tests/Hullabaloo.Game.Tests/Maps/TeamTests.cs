@@ -1,6 +1,7 @@
 using Hullabaloo.Engine.Input;
 using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Game.Characters.Actions;
+using Hullabaloo.Game.Characters.Strategies;
 using Hullabaloo.Game.Maps.Managers;
 using Hullabaloo.Game.Maps.Objectives;
 using Hullabaloo.Game.Maps.Projectiles;
@@ -84,6 +85,25 @@ public sealed class TeamTests
         game.WaitUntil(() => !grenade.IsActive);
         Assert.InRange(Vector3.Distance(promised, grenade.Position), 0, 0.5f);
         Assert.True(game.Bot.IS_RAGDOLL);
+    }
+
+    [Fact]
+    public void ABotAimingAtNobodyOrUnarmedSaysSoInEachStepAndDoesNothingMore()
+    {
+        using var game = GameDriver.Duel(MapID.MAP_17);
+        var bot = game.Bot;
+        var strategy = (MovementMap_17)bot.ibotMovement;
+        (strategy.isSightseeing, bot.target) = (true, null);
+        var facing = bot.Node.Rotation;
+        strategy.Movement();
+        strategy.Movement();
+        Assert.Equal([MovementMap_17.NoTargetError, MovementMap_17.NoTargetError], game.Errors);
+        Assert.Equal(facing, bot.Node.Rotation);
+
+        (strategy.isSightseeing, bot.shootingBehavior) = (false, null!);
+        strategy.Movement();
+        Assert.Equal(MovementMap_17.BrokenBotError, game.Errors[^1]);
+        Assert.Null(bot.target);
     }
 
     [Fact]

@@ -68,6 +68,18 @@ public sealed class HudTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(false, "keyboard hint", "touch hint")]
+    [InlineData(true, "touch hint", "keyboard hint")]
+    public void EachKindOfDeviceShowsItsOwnHintInItsFirstRoundOnly(bool touch, string shown, string other)
+    {
+        using var game = new GameDriver(touch: touch).WaitForHome().Enter(MapID.MAP_01, players: 2).WaitForStart();
+        Assert.Equal((true, false), (game.CanClick($"{shown}/close"), game.CanClick($"{other}/close")));
+
+        game.Restart().Enter(MapID.MAP_01, players: 2).WaitForStart();
+        Assert.Equal((false, false), (game.CanClick($"{shown}/close"), game.CanClick($"{other}/close")));
+    }
+
     [Fact]
     public void OnATouchScreenTheStickRunsWhileAnotherFingerJumps()
     {

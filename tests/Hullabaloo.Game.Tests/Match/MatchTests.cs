@@ -93,7 +93,7 @@ public sealed class MatchTests
         static string Hash(int seed)
         {
             using var game = GameDriver.OnMap(MapID.MAP_09, seed: seed).WaitForStart();
-            return new RoundWatcher(game).PlayOut(seed).StateHash;
+            return new RoundWatcher(game, "ghost").PlayOut(seed).StateHash;
         }
     }
 

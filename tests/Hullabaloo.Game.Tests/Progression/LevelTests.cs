@@ -1,3 +1,5 @@
+using Hullabaloo.Engine.Timing;
+using Hullabaloo.Engine.Ui;
 using Hullabaloo.Game.Content.Tables;
 using Hullabaloo.Game.Core.Catalogue;
 using Hullabaloo.Game.Core.Localization;
@@ -65,6 +67,31 @@ public sealed class LevelTests
 
         game.Click("play").Restart();
         Assert.Equal((3, false), (game.State.tutorial.stepPlay, Home.stageTutorial.Node.IsActive));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheHandTapsPlayWithoutHidingItsLabel(int width, int height)
+    {
+        using var game = new GameDriver().WaitForHome();
+        game.World.ScreenSize = new Vector2(width, height);
+        var (play, hand) = (game.Ui.Find("play")!, Home.stageTutorial.handTutorial);
+        var text = play.Node.GetInChildren<Label>()!;
+        var label = text.TextRect.Bounds(text.ToScreen);
+        var glove = hand.pointHand.GetInChildren<Image>()!;
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            game.World.Tick();
+            // The glove is drawn in a square; what it covers lies within the circle inside that square.
+            var side = Vector2.TransformNormal(Vector2.UnitX * glove.Rect.Size.X, glove.ToScreen).Length();
+            var gap = Vector2.Distance(glove.ScreenPoint, Vector2.Clamp(glove.ScreenPoint, label.Min, label.Max));
+            Assert.True(gap > side / 2, $"At frame {frame} the glove comes within {gap} px of the label.");
+            Assert.True(OnScreen(play).Contains(hand.aim.Get<Widget>()!.ScreenPoint));
+        }
+
+        static Rect OnScreen(Widget widget) => widget.Rect.Bounds(widget.ToScreen);
     }
 
     [Fact]

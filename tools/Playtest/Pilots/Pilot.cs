@@ -29,10 +29,18 @@ public abstract class Pilot(IKeys keys)
     /// <summary>Whether it leaps when the floor ahead ends.</summary>
     protected virtual bool JumpsGaps => true;
 
-    public static Pilot For(GameDriver game) => PilotList.For(new WorldKeys(game.World));
+    /// <summary>Whether it jumps again in the air. Without, it plays as a newcomer who knows only the first jump.</summary>
+    public bool JumpsTwice { get; private set; } = true;
+
+    public static Pilot For(GameDriver game, bool jumpsTwice = true) => For(new WorldKeys(game.World), jumpsTwice);
 
     /// <summary>For the round that is being played.</summary>
-    public static Pilot For(IKeys keys) => PilotList.For(keys);
+    public static Pilot For(IKeys keys, bool jumpsTwice = true)
+    {
+        var pilot = PilotList.For(keys);
+        pilot.JumpsTwice = jumpsTwice;
+        return pilot;
+    }
 
     /// <summary>Sets the keys for the coming frame.</summary>
     public void Drive()
@@ -96,7 +104,10 @@ public abstract class Pilot(IKeys keys)
         if (framesSinceJump < framesToApex || Human.IS_RAGDOLL)
             return false;
         if (!Human.isGround)
-            return !Human.isDoubleJump && Human.rb.Velocity.Y < 0 && !HasFloor(Here + heading * 0.8f, drop: 4);
+            return JumpsTwice
+                && !Human.isDoubleJump
+                && Human.rb.Velocity.Y < 0
+                && !HasFloor(Here + heading * 0.8f, drop: 4);
         var isGapAhead = JumpsGaps && heading != default && !HasFloor(Here + heading * 0.35f);
         var isLedgeAhead = Physics.Raycast(Here + Vector3.UnitY * 0.3f, heading, 0.7f, Layers.GroundMask);
         return isGapAhead || isLedgeAhead || Near(Here + heading * 0.5f + Vector3.UnitY * 0.3f, 1.05f, Tags.Obstakles);

@@ -17,6 +17,8 @@ internal sealed class CharacterRecord
     private Vector3 lastSeen;
     private Vector3 anchor;
     private int framesAtAnchor;
+    private Vector3 standAnchor;
+    private int framesStanding;
 
     public CharacterRecord(Player player)
     {
@@ -33,8 +35,18 @@ internal sealed class CharacterRecord
     public int Disqualifications { get; private set; }
     public Vector3? StuckAt { get; private set; }
 
+    /// <summary>The place where it stayed within 1 m for longest, steering or not, and for how many frames.</summary>
+    public (Vector3 At, int Frames) LongestStand { get; private set; }
+
+    public Vector3 LastSeen => lastSeen;
+    public bool IsHuman => player is PlayerController;
+    public bool IsQualified => player.dataPlayer.quailitied;
+
     /// <summary>What it was making for when it got stuck.</summary>
     public string? StuckGoing { get; private set; }
+
+    /// <summary>Starts <see cref="LongestStand"/> afresh, from where it is now.</summary>
+    public void ForgetStands() => (LongestStand, standAnchor, framesStanding) = (default, lastSeen, 0);
 
     public void Observe()
     {
@@ -44,6 +56,11 @@ internal sealed class CharacterRecord
         if (wasQualified && !player.dataPlayer.quailitied)
             Disqualifications++;
         (wasDown, wasQualified) = (player.IS_RAGDOLL, player.dataPlayer.quailitied);
+
+        if (Vector3.Distance(standAnchor, lastSeen) > 1)
+            (standAnchor, framesStanding) = (lastSeen, 0);
+        else if (++framesStanding > LongestStand.Frames)
+            LongestStand = (standAnchor, framesStanding);
 
         var isSteering =
             player is { Node.IsActive: true, botController.ai: { IsStopped: false } agent }

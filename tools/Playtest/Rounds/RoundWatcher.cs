@@ -11,7 +11,9 @@ using Hullabaloo.Playtest.Pilots;
 namespace Hullabaloo.Playtest.Rounds;
 
 /// <summary>Plays a round that has just started to its end, and takes notes.</summary>
-public sealed class RoundWatcher(GameDriver game)
+/// <param name="human">"ghost", "auto", or "single" for the pilot that never jumps in the air.</param>
+/// <param name="lateSeconds">How long the pilot stands at the start before it sets off, to meet the crowd.</param>
+public sealed class RoundWatcher(GameDriver game, string human, int lateSeconds = 0)
 {
     private readonly CharacterRecord[] records =
     [
@@ -25,17 +27,20 @@ public sealed class RoundWatcher(GameDriver game)
 
     private GameManager Round => game.Round;
     private TeamData[] Teams => game.Root.pvpManager.teamDatas;
+    private CharacterRecord HumanRecord => records.First(record => record.IsHuman);
     private double Seconds => Math.Round((double)frameMs.Count / Time.FramesPerSecond, 2);
 
     public RoundResult PlayOut(int seed)
     {
-        var isGhost = game.Root.debugManager.playerNotLose;
-        var pilot = isGhost ? null : Pilot.For(game);
+        var pilot = human == "ghost" ? null : Pilot.For(game, jumpsTwice: human != "single");
         var physics = game.World.Get<PhysicsWorld>();
         var physicsBefore = physics.LibraryTime;
         while (!Round.isEndGame)
         {
-            pilot?.Drive();
+            if (frameMs.Count == lateSeconds * Time.FramesPerSecond)
+                HumanRecord.ForgetStands();
+            if (frameMs.Count >= lateSeconds * Time.FramesPerSecond)
+                pilot?.Drive();
             TimeOneFrame();
             Observe();
         }
@@ -50,7 +55,7 @@ public sealed class RoundWatcher(GameDriver game)
             Map = (int)Round.mapID + 1,
             Seed = seed,
             Players = records.Length,
-            Human = isGhost ? "ghost" : "auto",
+            Human = human,
             Result = Round.uiManager.roundOverManager.roundOverType.ToString(),
             Seconds = Seconds,
             Finished = isRace ? count : null,
@@ -62,11 +67,11 @@ public sealed class RoundWatcher(GameDriver game)
             Crowns = isCrown ? count : null,
             CrownPasses = isCrown ? records.Sum(record => record.Disqualifications) : null,
             BotTopSpeed = Math.Round(Round.playerList.Max(player => player.botController?.ai.MaxSpeed ?? 0), 2),
-            HumanSpeed = Round.player is PlayerController human ? human.speed + human.speedIncrease : 0,
+            HumanSpeed = Round.player is PlayerController you ? you.speed + you.speedIncrease : 0,
             Respawns = records.Sum(record => record.Falls.Count),
             Knockdowns = records.Sum(record => record.Knockdowns),
             StuckBots = records.Count(record => record.StuckAt is not null),
-            Errors = game.Errors.Count,
+            Errors = Report.Unexpected(game),
             StateHash = HashPositions(),
             FrameMsMean = Report.Mean(frameMs),
             FrameMsP99 = Report.P99(frameMs),
@@ -75,10 +80,15 @@ public sealed class RoundWatcher(GameDriver game)
         };
     }
 
-    /// <summary>For whoever tunes the map: where bots got stuck, and where most falls were.</summary>
+    /// <summary>
+    /// For whoever tunes the map: where the pilot stood longest and fell, and where it was last if it did not go on;
+    /// where bots got stuck, and where most falls were.
+    /// </summary>
     public IEnumerable<string> Remarks()
     {
         const int stretch = 5;
+        if (human != "ghost")
+            yield return Remark(HumanRecord);
         foreach (var record in records.Where(record => record.StuckAt is not null))
             yield return $"a bot was stuck at {record.StuckAt:F1}, {record.StuckGoing}";
         var falls = records
@@ -86,6 +96,14 @@ public sealed class RoundWatcher(GameDriver game)
             .CountBy(place => (int)MathF.Round(place.Z / stretch) * stretch);
         if (falls.OrderByDescending(place => place.Value).Take(4).ToList() is [_, ..] worst)
             yield return "falls: " + string.Join(", ", worst.Select(place => $"{place.Value} near z = {place.Key}"));
+    }
+
+    private static string Remark(CharacterRecord pilot)
+    {
+        var (at, frames) = pilot.LongestStand;
+        var outcome = pilot.IsQualified ? "the pilot went on" : $"the pilot did not go on, last at {pilot.LastSeen:F1}";
+        var falls = string.Concat(pilot.Falls.Select(place => $"; fell at {place:F1}"));
+        return $"{outcome}; stood {(double)frames / Time.FramesPerSecond:F1} s within 1 m of {at:F1}{falls}";
     }
 
     private void TimeOneFrame()

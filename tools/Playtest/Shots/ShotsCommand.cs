@@ -7,7 +7,7 @@ namespace Hullabaloo.Playtest.Shots;
 public static class ShotsCommand
 {
     public const string Usage =
-        "shots --out DIR [--size 1280x720] [--lang en] [NAME | map-NN-intro|play|ghost[@SECONDS] ...]";
+        "shots --out DIR [--size 1280x720] [--lang en] [NAME | map-NN-intro|play|single|ghost[-lateS][@SECONDS] ...]";
 
     private static IEnumerable<View> All => [.. Views.All, .. ServiceViews.All, .. MapViews.All];
 
@@ -52,7 +52,7 @@ public static class ShotsCommand
             {
                 view = view.Name,
                 file,
-                errors = game.Errors.Count,
+                errors = Report.Unexpected(game),
             }
         );
         return Report.Errors(game);

@@ -20,14 +20,12 @@ public static class SoakCommand
         for (var match = 1; match < matches; match++)
             monkey.PlayMatch();
 
-        // The game is right to log the ads that were told not to load.
-        game.Errors.RemoveAll(error => error.EndsWith(ScriptedAds.NoFill, StringComparison.Ordinal));
         Report.Result(
             new
             {
                 matches,
                 monkey.Presses,
-                Errors = game.Errors.Count,
+                Errors = Report.Unexpected(game),
                 monkey.Stalls,
                 monkey.NegativeBalances,
                 heapMbFirst,

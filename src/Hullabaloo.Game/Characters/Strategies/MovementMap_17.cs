@@ -3,6 +3,12 @@ namespace Hullabaloo.Game.Characters.Strategies;
 /// <summary>Fights whichever enemy is near, else pays back whoever hit it, else holds a zone that is not its side's.</summary>
 public sealed class MovementMap_17 : BotStrategy
 {
+    /// <summary>Said of a bot built without its agent or its launcher, which then does nothing.</summary>
+    public const string BrokenBotError = "Controller or AI or ShootingBehavior is null";
+
+    /// <summary>Said in each step of an aim whose target is gone, as when the launcher reloads during it.</summary>
+    public const string NoTargetError = "Target is null";
+
     private const float SqrSight = 100;
     private const float SqrRange = 25;
     private const float SqrArrival = 0.04f;
@@ -15,8 +21,6 @@ public sealed class MovementMap_17 : BotStrategy
 
     /// <summary>Taking aim.</summary>
     public bool isSightseeing;
-
-    private bool isTargetLost;
 
     public void CheckAnotherTeamPlayerAround()
     {
@@ -48,6 +52,11 @@ public sealed class MovementMap_17 : BotStrategy
 
     public override void Movement()
     {
+        if (controller?.ai is null || controller.shootingBehavior is null)
+        {
+            Log.Error(BrokenBotError);
+            return;
+        }
         if (isSightseeing)
         {
             Aim();
@@ -64,24 +73,19 @@ public sealed class MovementMap_17 : BotStrategy
 
     public IEnumerable<Wait> DelayShoot()
     {
-        (isSightseeing, isTargetLost) = (true, false);
+        isSightseeing = true;
         yield return Wait.Seconds(Rng.Range(0.5f, 1));
         controller.shootingBehavior.OnShoot();
         yield return Wait.Seconds(Rng.Range(0.1f, 1));
         isSightseeing = false;
     }
 
-    // A launcher that reloads during the aim clears the target, and the bot then stands as it is. That is part of the
-    // play, so it is noted once for the aim, and not as an error.
     private void Aim()
     {
         if (Target is { } enemy)
             Node.Rotation = Angles.Look((enemy.Position - Node.Position).Flat());
-        else if (!isTargetLost)
-        {
-            isTargetLost = true;
-            Log.Info("Target is null");
-        }
+        else
+            Log.Error(NoTargetError);
     }
 
     private void Fight()

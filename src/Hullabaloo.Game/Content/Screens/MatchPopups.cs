@@ -25,19 +25,36 @@ public static class MatchPopups
 
     /// <summary>It takes the stick's corner, and keeps nobody from playing.</summary>
     public static MoveDemoForWin KeyboardHint() =>
-        Panel(600, 270, Tone.Night, 40)
+        Panel(900, 270, Tone.Night, 40)
             .Named("keyboard hint")
             .Docked(Anchor.BottomLeft, 28, 24)
             .With(
                 Column(0, KeyCap(Key.W, 72), Row(4, KeyCap(Key.A, 72), KeyCap(Key.S, 72), KeyCap(Key.D, 72)))
-                    .At(-150, 38),
-                Label(TextContent.hint_run, 34, 240).At(-150, -70),
+                    .At(-290, 38),
+                Label(TextContent.hint_run, 34, 250).At(-290, -70),
+                KeyCap(Key.Space, 72).At(0, 38),
+                HintLine(TextContent.hint_jump_again, 270).At(0, -70),
                 Row(0, Picture(Icons.ArrowLeft, 48), Picture(Icons.Mouse, 120), Picture(Icons.ArrowRight, 48))
-                    .At(130, 38),
-                Label(TextContent.hint_look, 34, 280).At(130, -70),
+                    .At(290, 38),
+                Label(TextContent.hint_look, 34, 260).At(290, -70),
                 IconButton("close", Icons.Close, Tone.Danger, out var close, 76).At(Anchor.TopRight, -12, -8)
             )
             .Ruled(new MoveDemoForWin { closeButton = close });
+
+    /// <summary>Stands over the jump button, out of the way of the stick and of the middle of the screen.</summary>
+    public static TouchJumpHint TouchHint() =>
+        Panel(660, 170, Tone.Night, 40)
+            .Named("touch hint")
+            .Docked(Anchor.BottomRight, -28, 300)
+            .With(
+                Medal(Tone.Plain, 110, Picture(Icons.Jump, 68)).At(Anchor.Left, 90, 0),
+                HintLine(TextContent.hint_jump_again_touch, 420).At(40, 0),
+                IconButton("close", Icons.Close, Tone.Danger, out var close, 76).At(Anchor.TopRight, -12, -8)
+            )
+            .Ruled(new TouchJumpHint { closeButton = close });
+
+    /// <summary>A hint's line, which may take two rows.</summary>
+    private static Label HintLine(TextContent key, float width) => Label(key, 34, width).Sized(width, 96).Wrapping();
 
     public static PlayAgainPanel ReplayOffer() =>
         Popup(

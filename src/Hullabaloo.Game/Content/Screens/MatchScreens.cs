@@ -50,6 +50,7 @@ public static class MatchScreens
             controls.View,
             cross,
             MatchPopups.KeyboardHint().View(),
+            MatchPopups.TouchHint().View(),
             Corner(hud.tutorialBar).Docked(Anchor.TopLeft, 28, -24),
             hud.teamScoreUI.View(),
             clock.View(),

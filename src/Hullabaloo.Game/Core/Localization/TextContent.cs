@@ -134,6 +134,8 @@ public enum TextContent
     space_bar,
     hint_run,
     hint_look,
+    hint_jump_again,
+    hint_jump_again_touch,
     level_rewards,
     knife_throw,
     lucky_slots,
