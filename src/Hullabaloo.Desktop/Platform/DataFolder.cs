@@ -47,11 +47,13 @@ public sealed class DataFolder : IStorage, IDisposable
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    /// <exception cref="IOException">Also for a pipe, a device or a folder of that name, which is left as it is.</exception>
+    public byte[] Read(string name) => File.ReadAllBytes(FileKind.Plain(PathOf(name)));
 
+    /// <exception cref="IOException">Also for a pipe, a device or a folder of that name, which is left as it is.</exception>
     public void Write(string name, byte[] bytes)
     {
-        using var file = File.Create(PathOf(name));
+        using var file = File.Create(FileKind.Plain(PathOf(name)));
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

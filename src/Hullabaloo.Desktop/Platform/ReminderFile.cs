@@ -35,7 +35,7 @@ public sealed class ReminderFile(string path) : INotifications
         try
         {
             File.WriteAllBytes(
-                path,
+                FileKind.Plain(path),
                 JsonSerializer.SerializeToUtf8Bytes(
                     new
                     {

@@ -10,6 +10,9 @@ public sealed partial class Preferences(IStorage storage)
 
     private Dictionary<string, int> Values => field ??= Load();
 
+    /// <summary>The last store failed: what is in memory is newer than the file.</summary>
+    private bool isBehind;
+
     /// <summary>Told when the values could not be written; they stay in memory, and the next change tries again.</summary>
     public event Action<Exception>? StoreFailed;
 
@@ -27,6 +30,13 @@ public sealed partial class Preferences(IStorage storage)
     {
         Values.Clear();
         Store();
+    }
+
+    /// <summary>Tries once more to write what the last store could not.</summary>
+    public void StoreIfBehind()
+    {
+        if (isBehind)
+            Store();
     }
 
     private Dictionary<string, int> Load()
@@ -48,9 +58,11 @@ public sealed partial class Preferences(IStorage storage)
         try
         {
             storage.Replace(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Json.Default.DictionaryStringInt32));
+            isBehind = false;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
+            isBehind = true;
             Log.Error($"The preferences could not be written: {exception.Message}");
             StoreFailed?.Invoke(exception);
         }

@@ -3,6 +3,9 @@ namespace Hullabaloo.Game.Shell;
 /// <summary>Renames the player.</summary>
 public sealed class NamePanel : Component
 {
+    /// <summary>In UTF-16 units, as the field counts them.</summary>
+    public const int LongestName = 24;
+
     private const int ShortestName = 3;
 
     public required TextField inputField;

@@ -77,6 +77,34 @@ public sealed class SaveFileTests
         );
     }
 
+    [Fact]
+    public void ThePlayerIsToldOnceUnderWhatNameTheUnreadableFileIsKeptAndTheTutorialGoesOn()
+    {
+        using var game = SaveDocument.Start([1]).WaitForHome();
+        Assert.Equal(SetAsideNotice(game, Aside), game.Root.jsonConverter.messagePopup.mess.Text);
+        game.Click("notice/close").Click(new Vector2(640, 360));
+        Assert.Equal("play", Assert.Single(game.Ui.Pressable()).Widget.Node.Name);
+
+        game.Storage.Files[JsonConverter.FileName] = "not a save either"u8.ToArray();
+        Assert.Equal(SetAsideNotice(game.Restart(), Aside + "2"), game.Root.jsonConverter.messagePopup.mess.Text);
+        Dismiss(game).Restart();
+        Assert.Null(Warning(game));
+    }
+
+    [Fact]
+    public void ANewGameThatCannotBeSavedEitherIsToldAfterTheFileSetAside()
+    {
+        using var game = SaveDocument.Start([1], (operation, _) => operation == nameof(IStorage.Write)).WaitForHome();
+
+        Assert.Equal(
+            $"{SetAsideNotice(game, Aside)}\n\n{game.Root.language.GetText(TextContent.save_failed)}",
+            game.Root.jsonConverter.messagePopup.mess.Text
+        );
+    }
+
+    private static string SetAsideNotice(GameDriver game, string name) =>
+        game.Root.language.GetText(TextContent.save_set_aside).Replace("{0}", name);
+
     [Theory]
     [InlineData(nameof(IStorage.Read))]
     [InlineData(nameof(IStorage.Move))]
@@ -160,12 +188,12 @@ public sealed class SaveFileTests
         game.Device.Preferences.SetInt("answer", 1);
         ChangeWhileTheDiskFails();
         Assert.Equal(2, game.Errors.Count);
-        Assert.Equal((77, 1), (game.Restart().State.resource.gem, game.Device.Preferences.GetInt("answer")));
+        Assert.Equal((77, 1), (game.Saved.resource.gem, new Preferences(game.Storage).GetInt("answer")));
 
         ChangeWhileTheDiskFails();
         game.Root.databaseHolder.AddCrown(0);
         game.Device.Preferences.SetInt("other", 1);
-        Assert.Equal((70, 2), (game.Restart().State.resource.gem, game.Device.Preferences.GetInt("answer")));
+        Assert.Equal((63, 2), (game.Saved.resource.gem, new Preferences(game.Storage).GetInt("answer")));
 
         void ChangeWhileTheDiskFails()
         {
@@ -174,6 +202,34 @@ public sealed class SaveFileTests
             game.Device.Preferences.SetInt("answer", 2);
             game.Storage.Fails = null;
         }
+    }
+
+    [Fact]
+    public void WhatTheDiskLastRefusedIsWrittenAsTheGameCloses()
+    {
+        using var game = SaveDocument.Start(Good).WaitForHome();
+        RefuseWrites(game).Root.databaseHolder.AddMoney(250, true);
+        game.Device.Preferences.SetInt("answer", 2);
+        game.Storage.Fails = null;
+        game.Restart();
+
+        Assert.Equal(
+            (SaveDocument.Coins + 250, 2),
+            (game.State.resource.money, game.Device.Preferences.GetInt("answer"))
+        );
+    }
+
+    [Fact]
+    public void ADiskThatStillRefusesAtTheCloseKeepsTheOldFiles()
+    {
+        using var game = SaveDocument.Start(Good).WaitForHome();
+        RefuseWrites(game).Root.databaseHolder.AddMoney(250, true);
+        var errors = game.Errors.Count;
+        game.Restart();
+
+        Assert.Equal(errors + 1, game.Errors.Count);
+        Assert.Same(Good, game.Storage.Files[JsonConverter.FileName]);
+        Assert.Equal(SaveDocument.Coins, game.State.resource.money);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Hullabaloo.Engine;
+using Hullabaloo.Game.Content.Tables;
 using Hullabaloo.Game.Core.Save;
+using Hullabaloo.Game.Progression;
 using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Game.Tests.Core;
@@ -42,6 +44,70 @@ public sealed class SaveRepairTests
         Assert.Equal((-1, 2), (pet.petSellectedId, pet.UnlockedList.Single()));
         Assert.Equal([true, false, false, false, false], week.weeklyQuestItems.Select(slot => slot.isCompleted));
         Assert.Equal(620, week.currentStar);
+    }
+
+    /// <summary>A value at a path of positions in the save, as damage left it and as it should be read.</summary>
+    public static TheoryData<string, int[], int, int> Tallies =>
+        new()
+        {
+            { "coins", [8, 2], -999_999, 0 },
+            { "gems", [8, 1], int.MinValue, 0 },
+            { "crowns", [8, 0], -5, 0 },
+            { "common packs", [4, 0], -3, 0 },
+            { "pose packs", [4, 5], -1, 0 },
+            { "experience", [11, 3], -40, 0 },
+            { "weekly stars", [7, 1, 1], -500, 0 },
+            { "rank below the table", [11, 2], -2, 0 },
+            { "rank above the table", [11, 2], 1000, HighestRank },
+            { "no coins left", [8, 2], 0, 0 },
+            { "the most gems", [8, 1], int.MaxValue, int.MaxValue },
+            { "the highest rank", [11, 2], HighestRank, HighestRank },
+            { "a day's coins spent", [7, 0, 1, 0, 1], -250, -250 },
+        };
+
+    private static int HighestRank => (LevelTable.Thresholds.Length - 1) / LevelRewardInfo.LevelsPerRank;
+
+    [Theory]
+    [MemberData(nameof(Tallies))]
+    public void ATallyThatNoPlayReachesIsBroughtToItsNearestEndAndTheLogSaysSo(
+        string what,
+        int[] path,
+        int damaged,
+        int read
+    )
+    {
+        var said = new List<string>();
+        void Hear(LogLevel level, string message) => said.Add(message);
+        Log.Written += Hear;
+        using var game = SaveDocument.Start(SaveDocument.Changed(path, _ => damaged)).WaitForHome();
+        Log.Written -= Hear;
+
+        var records = SaveDocument.Read(SaveFormat.Encode(game.State));
+        var value = path.Aggregate((object?)records, (part, i) => ((object?[])part!)[i]);
+        Assert.Equal(read, Convert.ToInt32(value));
+        Assert.Equal(damaged != read, said.Any(line => line.Contains($"was {damaged},")));
+        Assert.True(game.Errors.Count == 0, $"{what}: {game.Errors.FirstOrDefault()}");
+    }
+
+    /// <summary>A name as damage left it, and a pattern for it as it should be read.</summary>
+    public static TheoryData<string, string> Names =>
+        new()
+        {
+            { new string('W', 1_000_000), "^W{24}$" },
+            { "Zo\u0000ë\n", "^Zoë$" },
+            { "\r\n", @"^Player#\d{4}$" },
+            { "🎉 Twenty-four, with one", "^🎉 Twenty-four, with one$" },
+            { "ab", "^ab$" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ANameThatTheRenameFieldCouldNotHaveTakenIsCutToWhatItWould(string damaged, string read)
+    {
+        using var game = SaveDocument.Start(SaveDocument.Changed([0, 0], _ => damaged)).WaitForHome();
+
+        Assert.Matches(read, game.State.playerInfo.playerName);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

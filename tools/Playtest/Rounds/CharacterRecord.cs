@@ -35,15 +35,15 @@ internal sealed class CharacterRecord
     public int Disqualifications { get; private set; }
     public Vector3? StuckAt { get; private set; }
 
+    /// <summary>What it was making for when it got stuck.</summary>
+    public string? StuckGoing { get; private set; }
+
     /// <summary>The place where it stayed within 1 m for longest, steering or not, and for how many frames.</summary>
     public (Vector3 At, int Frames) LongestStand { get; private set; }
 
     public Vector3 LastSeen => lastSeen;
     public bool IsHuman => player is PlayerController;
     public bool IsQualified => player.dataPlayer.quailitied;
-
-    /// <summary>What it was making for when it got stuck.</summary>
-    public string? StuckGoing { get; private set; }
 
     /// <summary>Starts <see cref="LongestStand"/> afresh, from where it is now.</summary>
     public void ForgetStands() => (LongestStand, standAnchor, framesStanding) = (default, lastSeen, 0);

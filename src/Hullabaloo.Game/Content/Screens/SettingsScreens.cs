@@ -8,7 +8,6 @@ namespace Hullabaloo.Game.Content.Screens;
 public static class SettingsScreens
 {
     private const float LineWidth = 800;
-    private const int LongestName = 24;
 
     public static SettingPanel Settings() =>
         Popup(
@@ -53,7 +52,7 @@ public static class SettingsScreens
             ),
             Button(TextContent.confirm, Tone.Confirm, out var confirm, width: 432)
         );
-        field.MaxLength = LongestName;
+        field.MaxLength = NamePanel.LongestName;
         return popup.Ruled(
             new NamePanel
             {

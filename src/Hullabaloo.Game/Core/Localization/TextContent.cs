@@ -179,4 +179,5 @@ public enum TextContent
     save_disk_full,
     save_no_right,
     save_failed,
+    save_set_aside,
 }

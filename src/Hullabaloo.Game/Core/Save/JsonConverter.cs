@@ -17,6 +17,12 @@ public sealed class JsonConverter : Component
     /// <summary>The player has been told of the trouble, and no save has worked since.</summary>
     private bool isWarned;
 
+    /// <summary>The last save failed: what is in memory is newer than the file.</summary>
+    private bool isBehind;
+
+    /// <summary>The game is closing, and there is no one left to tell.</summary>
+    private bool isClosing;
+
     public string path => Storage.PathOf(FileName);
 
     private IStorage Storage => device.Storage;
@@ -30,10 +36,11 @@ public sealed class JsonConverter : Component
         try
         {
             Storage.Replace(FileName, SaveFormat.Encode(databaseHolder.database));
-            isWarned = false;
+            isWarned = isBehind = false;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
+            isBehind = true;
             Log.Error($"The game could not be saved: {exception.Message}");
             WarnOf(exception);
         }
@@ -43,10 +50,16 @@ public sealed class JsonConverter : Component
     {
         device.Preferences.StoreFailed += WarnOf;
         var bytes = ReadFile();
-        if (bytes is { Length: > 0 } && Decode(bytes) is { } saved)
+        string? setAside = null;
+        if (bytes is { Length: > 0 } && Decode(bytes, out setAside) is { } saved)
             Adopt(saved);
         else
+        {
+            // Told first: it is the news, and any trouble in saving the new game comes after it.
+            if (setAside is not null)
+                Tell(StageManager.Instance.language.GetText(TextContent.save_set_aside).Replace("{0}", setAside));
             CreateNewData();
+        }
 
         if (bytes is not [])
             await NextFrame();
@@ -95,8 +108,10 @@ public sealed class JsonConverter : Component
         }
     }
 
-    private DataBase? Decode(byte[] bytes)
+    /// <param name="setAside">The name that an undecodable file was given, when it could be moved.</param>
+    private DataBase? Decode(byte[] bytes, out string? setAside)
     {
+        setAside = null;
         try
         {
             return SaveFormat.Decode(bytes);
@@ -104,7 +119,7 @@ public sealed class JsonConverter : Component
         catch (Exception exception)
         {
             Log.Error($"The save is unreadable: {exception.GetBaseException().Message}");
-            MoveAside();
+            setAside = MoveAside();
             return null;
         }
     }
@@ -114,11 +129,16 @@ public sealed class JsonConverter : Component
         var starting = databaseHolder.database;
         databaseHolder.database = saved;
         CheckDatabase();
-        SaveRepair.Apply(saved, starting, StageManager.Instance.addressableManager.assestOnline);
+        SaveRepair.Apply(
+            saved,
+            starting,
+            StageManager.Instance.addressableManager.assestOnline,
+            databaseHolder.levelRewardInfo.levelInfo
+        );
         saved.playerInfo.playerName ??= NewName();
     }
 
-    private void MoveAside()
+    private string? MoveAside()
     {
         try
         {
@@ -126,10 +146,13 @@ public sealed class JsonConverter : Component
             for (var number = 2; Storage.Exists(name); number++)
                 name = $"{FileName}.unreadable{number}";
             Storage.Move(FileName, name);
+            Log.Info($"The unreadable save is kept as {Storage.PathOf(name)}");
+            return name;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             LeaveAlone(exception);
+            return null;
         }
     }
 
@@ -153,11 +176,27 @@ public sealed class JsonConverter : Component
     /// <summary>Tells the player once, and again only once a save has worked in between.</summary>
     private void Warn(TextContent why)
     {
-        if (isWarned)
+        if (isWarned || isClosing)
             return;
         isWarned = true;
-        messagePopup.OnOpen(StageManager.Instance.language.GetText(why));
+        Tell(StageManager.Instance.language.GetText(why));
     }
 
-    protected override void OnDestroy() => device.Preferences.StoreFailed -= WarnOf;
+    /// <summary>Adds to what the popup says while it is still open, so that one notice never hides another.</summary>
+    private void Tell(string text)
+    {
+        var shown = messagePopup.Node.ActiveSelf ? messagePopup.mess.Text : "";
+        if (!shown.Contains(text, StringComparison.Ordinal))
+            messagePopup.OnOpen(shown.Length > 0 ? $"{shown}\n\n{text}" : text);
+    }
+
+    /// <summary>The root goes only as the game closes: a change that the disk refused gets one more try.</summary>
+    protected override void OnDestroy()
+    {
+        isClosing = true;
+        device.Preferences.StoreFailed -= WarnOf;
+        if (isBehind)
+            OnWriteJsonDatabase();
+        device.Preferences.StoreIfBehind();
+    }
 }
