@@ -3,6 +3,7 @@ using Hullabaloo.Engine.Input;
 using Hullabaloo.Game.Characters.Bots;
 using Hullabaloo.Game.Core.State;
 using Hullabaloo.Game.Match;
+using Hullabaloo.Game.Shell;
 using Hullabaloo.Playtest.Driving;
 
 namespace Hullabaloo.Game.Tests.Characters;
@@ -126,6 +127,16 @@ public sealed class CharacterTests
                 isFar,
                 game.Put(game.Bot, game.Human.Node.Position + new Vector3(0, 0, metres)).Bot.isTooFarPlayer
             );
+    }
+
+    [Fact]
+    public void OnEveryMapABotsHitRollSendsItHuntingOnceInTen()
+    {
+        foreach (var map in SceenName.Maps)
+        {
+            using var game = GameDriver.OnMap(map, players: 8).WaitForStart();
+            Assert.All(game.Round.playerList.OfType<BotController>(), bot => Assert.Equal(1, bot.ratePouch));
+        }
     }
 
     [Fact]

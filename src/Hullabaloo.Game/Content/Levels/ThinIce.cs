@@ -30,24 +30,26 @@ public static class ThinIce
         var course = new Course(level, palette);
         course.StartPad(width: Columns * TileSize + 1);
 
-        var runUp = course.Deck(length: 16).Rails();
+        var runUp = course.Deck(length: 12).Rails();
         Snowmen(runUp, (-3.8f, 4), (3.8f, 4), (0, 9.5f));
+        // A fall through the ice costs the walk back from here: the shorter it is, the less the leaders who try the
+        // tiles lose to those behind.
         course.SavePoint(length: 4);
-        course.Deck(length: 8).Rails();
+        course.Deck(length: 4).Rails();
 
         var floe = course.Span(RowCount * TileSize);
         level.Round.Node.Add(
             new MapManager_6 { rowGroups = [.. Enumerable.Range(0, RowCount).Select(row => TileRow(floe, row))] }
         );
 
+        // A long sprint, on which nothing holds up the fast, strings out a field that the ice has bunched.
         course.Deck(length: 6).Rails();
-        var sprint = course.Ramp(length: 22, rise: 1.6f, floor: Ice.Lighter(0.45f)).Rails();
-        Snowmen(sprint, (-2.2f, 6), (3.6f, 10), (-3.8f, 16), (1.4f, 18));
+        var sprint = course.Ramp(length: 42, rise: 1.6f, floor: Ice.Lighter(0.45f)).Rails();
+        Snowmen(sprint, (-2.2f, 6), (3.6f, 14), (-3.8f, 24), (1.4f, 30), (3.4f, 37));
         var finish = course.Finish();
 
         // Every bot must come within 25 cm of each tile's middle: at full width, a crowd would jam round it for good.
-        // A crowd at a row jostles: these bots go kicking five times as often as elsewhere.
-        level.BotSpeed(1.4f, 3.8f, radius: 0.2f, typical: 1.7f, ratePouch: 5);
+        level.BotSpeed(1.2f, 3.8f, radius: 0.2f, typical: 1.4f);
         level.FallPlane(SeaLevel + 1);
         BuildGlacier(level.Root, finish);
         level.FlyOver(

@@ -49,14 +49,12 @@ public static class CharacterTemplates
 
     /// <summary>Bots that each run at a speed of their own, which strings a crowd out as real players would.</summary>
     /// <param name="typical">Half run slower than this and half faster, each half spread evenly; unset, it is halfway.</param>
-    /// <param name="ratePouch">The chance, in tenths, that a bot's hit roll sends it after somebody to kick.</param>
     public static Template Bots(
         float slowest = 3.3f,
         float fastest = 3.85f,
         float radius = ToyRadius,
-        float? typical = null,
-        int ratePouch = 1
-    ) => () => Bot(Speed(slowest, typical, fastest), radius, ratePouch);
+        float? typical = null
+    ) => () => Bot(Speed(slowest, typical, fastest), radius);
 
     private static float Speed(float slowest, float? typical, float fastest)
     {
@@ -66,7 +64,7 @@ public static class CharacterTemplates
         return share < 0.5f ? float.Lerp(slowest, middle, 2 * share) : float.Lerp(middle, fastest, 2 * share - 1);
     }
 
-    private static Node Bot(float speed, float radius, int ratePouch)
+    private static Node Bot(float speed, float radius)
     {
         var node = new Node("bot") { Tag = Tags.Bot };
         var bot = node.Add(
@@ -74,7 +72,6 @@ public static class CharacterTemplates
             {
                 ai = node.Add(new NavAgent { MaxSpeed = speed }),
                 checkStage = node.Add(new CheckStage()),
-                ratePouch = ratePouch,
             }
         );
         node.Add(new JumpPosConnectController { player = bot });

@@ -62,14 +62,12 @@ public sealed class Level(Node root, GameManager round, FlyOver flight)
     /// </summary>
     /// <param name="radius">Slimmer bots can crowd closer to a point that they must all reach; wider ones crowd less.</param>
     /// <param name="typical">Half the bots run slower than this and half faster; unset, it is halfway.</param>
-    /// <param name="ratePouch">How often, in tenths, a bot's hit roll sends it to kick somebody; once is usual.</param>
     public void BotSpeed(
         float slowest,
         float fastest,
         float radius = CharacterTemplates.ToyRadius,
-        float? typical = null,
-        int ratePouch = 1
-    ) => round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest, radius, typical, ratePouch);
+        float? typical = null
+    ) => round.botSpawnController.botPrefabs = CharacterTemplates.Bots(slowest, fastest, radius, typical);
 
     /// <summary>Makes the bots plan on a floor that moves, in place of the map as a whole; or, with none, go by sight.</summary>
     public void NavigateOn(Node? floor)
