@@ -1,5 +1,6 @@
 using Hullabaloo.Engine;
 using Hullabaloo.Game.Content.Tables;
+using Hullabaloo.Game.Core.Catalogue;
 using Hullabaloo.Game.Core.Save;
 using Hullabaloo.Game.Progression;
 using Hullabaloo.Playtest.Driving;
@@ -87,6 +88,34 @@ public sealed class SaveRepairTests
         Assert.Equal(read, Convert.ToInt32(value));
         Assert.Equal(damaged != read, said.Any(line => line.Contains($"was {damaged},")));
         Assert.True(game.Errors.Count == 0, $"{what}: {game.Errors.FirstOrDefault()}");
+    }
+
+    /// <summary>An owned list as damage left it, and as it should be read.</summary>
+    public static TheoryData<int[], object[], string[]> OwnedLists =>
+        new()
+        {
+            { [1, 0], ["Common/0", "Rare-3"], ["Common-0", "Common/0", "Rare-3"] },
+            { [3, 0], [], ["0"] },
+            { [5, 0], [4], ["0", "4"] },
+            { [1, 0], ["Rare-3", "Common-0"], ["Common-0", "Rare-3"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(OwnedLists))]
+    public void WhatANewGameOwnsIsOwnedAgainAndTheRestOfTheListIsKept(int[] path, object[] damaged, string[] read)
+    {
+        var said = new List<string>();
+        void Hear(LogLevel level, string message) => said.Add(message);
+        Log.Written += Hear;
+        using var game = SaveDocument.Start(SaveDocument.Changed(path, _ => damaged)).WaitForHome();
+        Log.Written -= Hear;
+
+        var records = SaveDocument.Read(SaveFormat.Encode(game.State));
+        var owned = (object?[])path.Aggregate((object?)records, (part, i) => ((object?[])part!)[i])!;
+        Assert.Equal(read, owned.Select(item => Convert.ToString(item)).Order());
+        Assert.Equal(read.Length - damaged.Length, said.Count(line => line.Contains("which every new game owns")));
+        Assert.True(game.Root.databaseHolder.IsUnlockSkin(RarityType.Common, 0));
+        Assert.Empty(game.Errors);
     }
 
     /// <summary>A name as damage left it, and a pattern for it as it should be read.</summary>

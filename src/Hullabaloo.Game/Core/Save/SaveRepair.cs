@@ -103,6 +103,20 @@ internal static class SaveRepair
         pose.UnlockedList ??= starting.pose.UnlockedList;
         if (!catalogue.poseInfos.Holds(pose.poseSellected))
             pose.poseSellected = starting.pose.poseSellected;
+
+        // No play takes away what a new game owns.
+        OwnAgain(skin.cacheUnlockedList, starting.skin.cacheUnlockedList, "skins");
+        OwnAgain(emote.UnlockedList, starting.emote.UnlockedList, "emotes");
+        OwnAgain(pose.UnlockedList, starting.pose.UnlockedList, "poses");
+    }
+
+    private static void OwnAgain<T>(HashSet<T> owned, HashSet<T> firstOwned, string what)
+    {
+        foreach (var item in firstOwned)
+        {
+            if (owned.Add(item))
+                Log.Info($"The save's owned {what} lacked {item}, which every new game owns; it is owned again.");
+        }
     }
 
     private static void RepairQuests(QuestDatabase saved, QuestDatabase starting)
