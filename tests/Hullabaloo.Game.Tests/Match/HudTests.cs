@@ -69,15 +69,15 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(false, "keyboard hint", "touch hint")]
-    [InlineData(true, "touch hint", "keyboard hint")]
-    public void EachKindOfDeviceShowsItsOwnHintInItsFirstRoundOnly(bool touch, string shown, string other)
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyAKeyboardShowsTheMoveHintAndOnlyInItsFirstRound(bool touch, bool shown)
     {
         using var game = new GameDriver(touch: touch).WaitForHome().Enter(MapID.MAP_01, players: 2).WaitForStart();
-        Assert.Equal((true, false), (game.CanClick($"{shown}/close"), game.CanClick($"{other}/close")));
+        Assert.Equal(shown, game.CanClick("keyboard hint/close"));
 
         game.Restart().Enter(MapID.MAP_01, players: 2).WaitForStart();
-        Assert.Equal((false, false), (game.CanClick($"{shown}/close"), game.CanClick($"{other}/close")));
+        Assert.False(game.CanClick("keyboard hint/close"));
     }
 
     [Fact]

@@ -82,7 +82,6 @@ public sealed partial class GameDriver : IDisposable
         var storage = new MemoryStorage { Files = { [JsonConverter.FileName] = SaveFormat.Encode(state) } };
         var preferences = new Preferences(storage);
         preferences.SetInt(MoveDemoForWin.ShownKey, 1);
-        preferences.SetInt(TouchJumpHint.ShownKey, 1);
         preferences.SetInt(RatePanel.ShownKey, 1);
         return new GameDriver(seed, storage, language, touch, refit).WaitForHome();
     }

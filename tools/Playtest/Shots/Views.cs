@@ -38,7 +38,6 @@ public static class Views
         new("countdown", game => game.Enter(Race).Wait(TutorialManager.Seconds + 1.5f)),
         new("keyboard-hint", game => game.WaitForHome().Enter(Race).WaitForStart()) { FirstRun = true },
         new("touch-controls", game => game.Enter(Race).WaitForStart().Wait(2)) { Touch = true },
-        new("touch-hint", game => game.WaitForHome().Enter(Race).WaitForStart()) { FirstRun = true, Touch = true },
         new("quit", game => game.Enter(Race).WaitForStart().Click("quit").Wait(1)),
         new("qualified", game => game.Enter(Race).EndRound(qualified: true).Wait(1)),
         new("eliminated", game => game.Enter(Race).EndRound(qualified: false).Wait(1)),

@@ -41,18 +41,6 @@ public static class MatchPopups
             )
             .Ruled(new MoveDemoForWin { closeButton = close });
 
-    /// <summary>Stands over the jump button, out of the way of the stick and of the middle of the screen.</summary>
-    public static TouchJumpHint TouchHint() =>
-        Panel(660, 170, Tone.Night, 40)
-            .Named("touch hint")
-            .Docked(Anchor.BottomRight, -28, 300)
-            .With(
-                Medal(Tone.Plain, 110, Picture(Icons.Jump, 68)).At(Anchor.Left, 90, 0),
-                HintLine(TextContent.hint_jump_again_touch, 420).At(40, 0),
-                IconButton("close", Icons.Close, Tone.Danger, out var close, 76).At(Anchor.TopRight, -12, -8)
-            )
-            .Ruled(new TouchJumpHint { closeButton = close });
-
     /// <summary>A hint's line, which may take two rows.</summary>
     private static Label HintLine(TextContent key, float width) => Label(key, 34, width).Sized(width, 96).Wrapping();
 

@@ -50,7 +50,6 @@ public static class MatchScreens
             controls.View,
             cross,
             MatchPopups.KeyboardHint().View(),
-            MatchPopups.TouchHint().View(),
             Corner(hud.tutorialBar).Docked(Anchor.TopLeft, 28, -24),
             hud.teamScoreUI.View(),
             clock.View(),

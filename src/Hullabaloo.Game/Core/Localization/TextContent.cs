@@ -135,7 +135,6 @@ public enum TextContent
     hint_run,
     hint_look,
     hint_jump_again,
-    hint_jump_again_touch,
     level_rewards,
     knife_throw,
     lucky_slots,
