@@ -4,6 +4,7 @@ using Hullabaloo.Engine.Physics;
 using Hullabaloo.Engine.Scenes;
 using Hullabaloo.Engine.Timing;
 using Hullabaloo.Game.Characters.Bots;
+using Hullabaloo.Game.Core.Pools;
 using Hullabaloo.Game.Maps.Hazards;
 using Hullabaloo.Game.Maps.Managers;
 using Hullabaloo.Game.Maps.Managers.Map_5;
@@ -212,7 +213,40 @@ public sealed class RaceTests
             fired.UnionWith(game.Wait(1).World.Scenes.Root.Tree().Where(node => node.Name == projectile));
 
         Assert.True(fired.Count > 2 * most);
-        Assert.InRange(fired.Count(node => !node.IsDestroyed), 0, most);
+        Assert.InRange(fired.Count(node => node.IsActive), 0, most);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AnArrowIsGoneOnItsOwnTimerAndTheDispenserRemovesNone()
+    {
+        using var game = GameDriver.OnMap(MapID.MAP_03, players: 2);
+        game.Bot.isStopMove = true;
+        var loaded = new Dictionary<Node, float>();
+        var clock = 0f;
+        foreach (var dispenser in game.Round.managerModular!.dispensers)
+        {
+            var template = dispenser.projectilePrefab;
+            dispenser.projectilePrefab = () =>
+            {
+                var arrow = template();
+                loaded.Add(arrow, clock);
+                return arrow;
+            };
+        }
+        game.WaitForStart().Round.managerModular!.Active();
+        for (; clock < 40; clock += 0.1f)
+        {
+            game.Wait(0.1f);
+            foreach (var (arrow, at) in loaded)
+            {
+                var lifetime = arrow.Get<ECdestroyMe>()!.deathtimer;
+                Assert.False(arrow.IsDestroyed);
+                if (clock - at < lifetime - 0.1f || clock - at > lifetime + 0.1f)
+                    Assert.Equal(clock - at < lifetime, arrow.IsActive);
+            }
+        }
+        Assert.InRange(loaded.Count, 40, 100);
         Assert.Empty(game.Errors);
     }
 

@@ -19,6 +19,12 @@ public static class TempleTiles
     private const float TileSize = 3;
     private const float River = -7;
 
+    /// <summary>Seconds an arrow shows in the idol's mouth before it flies.</summary>
+    private const float ArrowShown = 0.8f;
+
+    /// <summary>Seconds an arrow flies: across the corridor's nine metres even at its slowest, 7 m/s.</summary>
+    private const float ArrowFlight = 1.3f;
+
     private static readonly Color Sand = Color.Hex(0xE3CC94);
     private static readonly Color Moss = Color.Hex(0x74C05A);
     private static readonly Color Ruin = Color.Hex(0x9DAE94);
@@ -191,17 +197,24 @@ public static class TempleTiles
                     arrowsParent = mouth,
                     fx = mouth.AddEffect(Effects.LandingDust()),
                     audioSource = mouth.Sound(Sfx.Arrow, range: 16),
-                    shootingDelay = 0.8f,
+                    shootingDelay = ArrowShown,
                     power = 9,
-                    flightTime = 1.3f,
                 }
             );
         }
     }
 
+    /// <summary>It clicks into the idol's mouth, and is gone once it has flown.</summary>
     private static Node Arrow()
     {
         var arrow = new Node("arrow") { Tag = Tags.Obstakles };
+        arrow.Add(
+            new ECdestroyMe
+            {
+                deathtimer = ArrowShown + ArrowFlight,
+                audioSource = arrow.Sound(Sfx.Tick, range: 10, volume: 0.35f),
+            }
+        );
         arrow.Show(Dart);
         arrow.Add(new RigidBody { IsKinematic = true, UseGravity = false });
         arrow.Add(

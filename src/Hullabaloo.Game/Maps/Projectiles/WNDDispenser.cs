@@ -1,6 +1,9 @@
 namespace Hullabaloo.Game.Maps.Projectiles;
 
-/// <summary>Loads an arrow, shows it for a moment and fires it, again and again once it has been started.</summary>
+/// <summary>
+/// Loads an arrow, shows it for a moment and fires it, again and again once it has been started. The arrow sees to its
+/// own end.
+/// </summary>
 public sealed class WNDDispenser : Component
 {
     public required Template projectilePrefab;
@@ -11,9 +14,6 @@ public sealed class WNDDispenser : Component
 
     /// <summary>The impulse, give or take a fifth.</summary>
     public required float power;
-
-    /// <summary>Seconds after which a fired arrow is spent.</summary>
-    public required float flightTime;
 
     /// <summary>Where arrows are loaded; it points the way.</summary>
     public required Node arrowsParent;
@@ -54,7 +54,6 @@ public sealed class WNDDispenser : Component
         arrow.Node.SetParent(null);
         arrow.IsKinematic = false;
         arrow.AddImpulse(arrowsParent.Forward * (strength * power));
-        After(flightTime, arrow.Node.Destroy);
     }
 
     public void PlaySound() => audioSource.PlayEffect();
