@@ -42,7 +42,8 @@ public static class GameProgram
 
         using (data)
         {
-            KeepLog(new Journal(data.PathOf("game.log"), MostLogBytes));
+            // A folder that cannot be written keeps no log either: errors still reach the terminal, as in every run.
+            KeepLog(new Journal(data.WritablePathOf("game.log"), MostLogBytes));
             using var window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
             using var world = new World(DateTime.UtcNow.Ticks) { ScreenSize = window.Size };
             using var speakers = new Speakers(world.Get<Mixer>());

@@ -2,7 +2,10 @@ using Hullabaloo.Game.Platform;
 
 namespace Hullabaloo.Desktop.Platform;
 
-/// <summary>Keeps the events on this machine. When the player refuses that, it stops, and erases what it has.</summary>
+/// <summary>
+/// Keeps the events on this machine, or nowhere when it has no path. When the player refuses that, it stops, and erases
+/// what it has.
+/// </summary>
 public sealed class AnalyticsFile : IAnalytics
 {
     private const int MostBytes = 64 * 1024;
@@ -10,7 +13,7 @@ public sealed class AnalyticsFile : IAnalytics
     private readonly Journal events;
     private readonly ConsentPrompt consent;
 
-    public AnalyticsFile(string path, ConsentPrompt consent)
+    public AnalyticsFile(string? path, ConsentPrompt consent)
     {
         events = new Journal(path, MostBytes);
         this.consent = consent;

@@ -21,8 +21,8 @@ public static class DesktopDevice
             HasKeyboard = !options.Touch,
             Ads = new HouseAds(),
             Consent = consent,
-            Analytics = new AnalyticsFile(data.PathOf("analytics.log"), consent),
-            Notifications = new ReminderFile(data.PathOf("reminders.json")),
+            Analytics = new AnalyticsFile(data.WritablePathOf("analytics.log"), consent),
+            Notifications = new ReminderFile(data.WritablePathOf("reminders.json")),
             Store = new StorePage(Environment.GetEnvironmentVariable("HULLABALOO_STORE_URL"), Launcher.Start),
             Network = new SystemNetwork(Launcher.Start),
         };

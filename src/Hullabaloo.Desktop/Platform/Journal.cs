@@ -7,14 +7,17 @@ namespace Hullabaloo.Desktop.Platform;
 /// <summary>
 /// A text file of dated entries that never outgrows its limit: when it is full it becomes "NAME.old", in place of
 /// the one before, and a new one is begun. An entry that the disk refuses is dropped, as there is nowhere to say so, and
-/// so is every entry while a pipe or a device has the file's place.
+/// so is every entry while a pipe or a device has the file's place. With no path, as in a folder that cannot be
+/// written, it keeps nothing.
 /// </summary>
-public sealed class Journal(string path, int mostBytes)
+public sealed class Journal(string? path, int mostBytes)
 {
     private string OldPath => path + ".old";
 
     public void Add(string entry)
     {
+        if (path is null)
+            return;
         var bytes = Encoding.UTF8.GetBytes($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {entry}\n");
         try
         {
@@ -29,6 +32,8 @@ public sealed class Journal(string path, int mostBytes)
 
     public void Erase()
     {
+        if (path is null)
+            return;
         try
         {
             File.Delete(path);

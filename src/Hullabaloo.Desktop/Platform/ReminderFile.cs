@@ -4,8 +4,11 @@ using Hullabaloo.Game.Platform;
 
 namespace Hullabaloo.Desktop.Platform;
 
-/// <summary>A desktop has nothing that would show a reminder days after the game has ended, so they are only recorded.</summary>
-public sealed class ReminderFile(string path) : INotifications
+/// <summary>
+/// A desktop has nothing that would show a reminder days after the game has ended, so they are only recorded, or not
+/// even that when there is no path.
+/// </summary>
+public sealed class ReminderFile(string? path) : INotifications
 {
     private static readonly JsonSerializerOptions Layout = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
@@ -32,6 +35,8 @@ public sealed class ReminderFile(string path) : INotifications
     private void Change(Action change)
     {
         change();
+        if (path is null)
+            return;
         try
         {
             File.WriteAllBytes(

@@ -3,6 +3,12 @@ namespace Hullabaloo.Game.Platform;
 /// <summary>The game's private folder. Any operation may throw when the disk does.</summary>
 public interface IStorage
 {
+    /// <summary>
+    /// Why the folder could not be written when the game started, as the system put it, or null when it could. The
+    /// game then writes nothing to it in that run.
+    /// </summary>
+    string? Refusal { get; }
+
     /// <summary>The full path of a file, for the log.</summary>
     string PathOf(string name);
 

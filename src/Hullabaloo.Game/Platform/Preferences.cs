@@ -53,8 +53,11 @@ public sealed partial class Preferences(IStorage storage)
         return [];
     }
 
+    /// <summary>In a folder that cannot be written the values live only as long as the run.</summary>
     private void Store()
     {
+        if (storage.Refusal is not null)
+            return;
         try
         {
             storage.Replace(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Json.Default.DictionaryStringInt32));

@@ -16,10 +16,6 @@ public sealed class SystemTests : IDisposable
             Assert.StartsWith("another copy", Assert.Throws<IOException>(() => new DataFolder(path)).Message);
 
         new DataFolder(path).Dispose();
-        Assert.StartsWith(
-            "progress cannot be kept",
-            Assert.Throws<IOException>(() => new DataFolder(Path.Combine(path, "lock"))).Message
-        );
     }
 
     [Fact]

@@ -124,6 +124,30 @@ public sealed class SaveFileTests
         Assert.Null(Warning(game));
     }
 
+    [Theory]
+    [InlineData("a save", "^Zoë$")]
+    [InlineData("an unreadable save", "^Player#")]
+    [InlineData("nothing", "^Player#")]
+    public void AFolderThatCannotBeWrittenIsPlayedFromWhatItHoldsAndTheNoticeSaysOnceThatNothingIsKept(
+        string holds,
+        string name
+    )
+    {
+        var storage = new MemoryStorage { Refusal = "read-only" };
+        if (holds != "nothing")
+            storage.Files[JsonConverter.FileName] = holds == "a save" ? Good : Unreadable["cut short"];
+        var held = storage.Files.ToDictionary();
+        using var game = new GameDriver(storage: storage).WaitForHome();
+        Assert.Equal(TextContent.save_folder_read_only, Warning(game));
+        Assert.Matches(name, game.State.playerInfo.playerName);
+
+        Dismiss(game).Root.databaseHolder.AddGem(1, true);
+        game.Device.Preferences.SetInt("answer", 1);
+        Assert.Equal((null, 1), (Warning(game), game.Device.Preferences.GetInt("answer")));
+        game.Restart();
+        Assert.Equal(held, storage.Files);
+    }
+
     /// <summary>What the disk throws, and what the player is then told.</summary>
     private static readonly Dictionary<string, (Func<string, Exception> Throw, TextContent Told)> Refusals = new()
     {

@@ -13,6 +13,9 @@ public sealed class MemoryStorage : IStorage
     /// <summary>What a failing operation throws, given what failed: by default a plain I/O error.</summary>
     public Func<string, Exception> Failure { get; set; } = what => new IOException(what);
 
+    /// <summary>A folder that cannot be written: what is written to it anyway is kept, so that a test sees it.</summary>
+    public string? Refusal { get; set; }
+
     public string PathOf(string name) => "memory/" + name;
 
     public bool Exists(string name) => Files.ContainsKey(name);

@@ -179,4 +179,5 @@ public enum TextContent
     save_no_right,
     save_failed,
     save_set_aside,
+    save_folder_read_only,
 }

@@ -11,7 +11,10 @@ public sealed class JsonConverter : Component
     /// <summary>Where the player is told that their progress is not being kept.</summary>
     public required CoopMessPopup messagePopup;
 
-    /// <summary>A file that could be neither read nor moved aside may still hold the player's progress.</summary>
+    /// <summary>
+    /// A file that could be neither read nor moved aside may still hold the player's progress, and a folder that cannot
+    /// be written takes nothing.
+    /// </summary>
     private bool isFileUntouchable;
 
     /// <summary>The player has been told of the trouble, and no save has worked since.</summary>
@@ -49,6 +52,12 @@ public sealed class JsonConverter : Component
     public async Task OnReadJsonDatabase()
     {
         device.Preferences.StoreFailed += WarnOf;
+        // Whatever save the folder holds is played, and the player learns at once that none of it will be kept.
+        if (Storage.Refusal is { } refusal)
+            StopSaving(
+                $"{path} is only read, and this run will not be saved, as its folder cannot be written: {refusal}",
+                TextContent.save_folder_read_only
+            );
         var bytes = ReadFile();
         string? setAside = null;
         if (bytes is { Length: > 0 } && Decode(bytes, out setAside) is { } saved)
@@ -119,7 +128,7 @@ public sealed class JsonConverter : Component
         catch (Exception exception)
         {
             Log.Error($"The save is unreadable: {exception.GetBaseException().Message}");
-            setAside = MoveAside();
+            setAside = isFileUntouchable ? null : MoveAside();
             return null;
         }
     }
@@ -156,11 +165,18 @@ public sealed class JsonConverter : Component
         }
     }
 
-    private void LeaveAlone(Exception cause)
+    private void LeaveAlone(Exception cause) =>
+        StopSaving(
+            $"{path} is left as it is, and this run will not be saved: {cause.Message}",
+            TextContent.save_unreadable
+        );
+
+    /// <summary>Nothing is written from now on, and the player is told so.</summary>
+    private void StopSaving(string why, TextContent told)
     {
         isFileUntouchable = true;
-        Log.Error($"{path} is left as it is, and this run will not be saved: {cause.Message}");
-        Warn(TextContent.save_unreadable);
+        Log.Error(why);
+        Warn(told);
     }
 
     private void WarnOf(Exception failure) =>
