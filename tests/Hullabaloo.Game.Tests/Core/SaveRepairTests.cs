@@ -77,14 +77,8 @@ public sealed class SaveRepairTests
         int read
     )
     {
-        var said = new List<string>();
-        void Hear(LogLevel level, string message) => said.Add(message);
-        Log.Written += Hear;
-        using var game = SaveDocument.Start(SaveDocument.Changed(path, _ => damaged)).WaitForHome();
-        Log.Written -= Hear;
-
-        var records = SaveDocument.Read(SaveFormat.Encode(game.State));
-        var value = path.Aggregate((object?)records, (part, i) => ((object?[])part!)[i]);
+        var (game, said, value) = BootDamaged(path, damaged);
+        using var _ = game;
         Assert.Equal(read, Convert.ToInt32(value));
         Assert.Equal(damaged != read, said.Any(line => line.Contains($"was {damaged},")));
         Assert.True(game.Errors.Count == 0, $"{what}: {game.Errors.FirstOrDefault()}");
@@ -104,15 +98,9 @@ public sealed class SaveRepairTests
     [MemberData(nameof(OwnedLists))]
     public void WhatANewGameOwnsIsOwnedAgainAndTheRestOfTheListIsKept(int[] path, object[] damaged, string[] read)
     {
-        var said = new List<string>();
-        void Hear(LogLevel level, string message) => said.Add(message);
-        Log.Written += Hear;
-        using var game = SaveDocument.Start(SaveDocument.Changed(path, _ => damaged)).WaitForHome();
-        Log.Written -= Hear;
-
-        var records = SaveDocument.Read(SaveFormat.Encode(game.State));
-        var owned = (object?[])path.Aggregate((object?)records, (part, i) => ((object?[])part!)[i])!;
-        Assert.Equal(read, owned.Select(item => Convert.ToString(item)).Order());
+        var (game, said, owned) = BootDamaged(path, damaged);
+        using var _ = game;
+        Assert.Equal(read, ((object?[])owned!).Select(item => Convert.ToString(item)).Order());
         Assert.Equal(read.Length - damaged.Length, said.Count(line => line.Contains("which every new game owns")));
         Assert.True(game.Root.databaseHolder.IsUnlockSkin(RarityType.Common, 0));
         Assert.Empty(game.Errors);
@@ -157,6 +145,18 @@ public sealed class SaveRepairTests
                 $"{Convert.ToHexString(bytes)}: {game.Errors.LastOrDefault()}"
             );
         }
+    }
+
+    /// <summary>Boots to home on the veteran's save with one value damaged, and reads that value back.</summary>
+    private static (GameDriver Game, string[] Said, object? Read) BootDamaged(int[] path, object? damaged)
+    {
+        var said = new List<string>();
+        void Hear(LogLevel level, string message) => said.Add(message);
+        Log.Written += Hear;
+        var game = SaveDocument.Start(SaveDocument.Changed(path, _ => damaged)).WaitForHome();
+        Log.Written -= Hear;
+        var records = SaveDocument.Read(SaveFormat.Encode(game.State));
+        return (game, [.. said], path.Aggregate((object?)records, (part, i) => ((object?[])part!)[i]));
     }
 
     private static (string Name, object? Value)[] Damages(object? part) =>
