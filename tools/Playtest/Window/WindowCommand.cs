@@ -1,5 +1,6 @@
 using Hullabaloo.Desktop.Hosting;
 using Hullabaloo.Engine.Scenes;
+using Hullabaloo.Engine.Timing;
 using Hullabaloo.Engine.Ui;
 using Hullabaloo.Game.Match;
 using Hullabaloo.Game.Shell;
@@ -67,9 +68,10 @@ public static class WindowCommand
 }
 
 /// <summary>
-/// A text file of what shows, rewritten whenever it changes: a line of the scene's name and the round, a line of the
-/// panels open on its canvases, then a line "PATH, X, Y" between tabs for each button, in pixels from the window's top
-/// left corner.
+/// A text file of what shows, rewritten whenever it changes: a line of the scene's name, the round and the game's clock
+/// in whole seconds, a line of the panels open on its canvases, then a line "PATH, X, Y" between tabs for each button,
+/// in pixels from the window's top left corner. The clock lets a reader wait for the game's own seconds, which run
+/// slower than the wall's when pictures come late.
 /// </summary>
 internal sealed class ButtonBoard(string path)
 {
@@ -83,7 +85,9 @@ internal sealed class ButtonBoard(string path)
             .Pressable()
             .Select(choice => $"{choice.Widget.Node.Path}\t{choice.Point.X:0}\t{height - choice.Point.Y:0}")
             .Prepend($"panels {string.Join(',', Panels(world))}")
-            .Prepend($"scene {world.Scenes.Root.Name} round {StageManager.Instance.pvpManager.currentRound + 1}");
+            .Prepend(
+                $"scene {world.Scenes.Root.Name} round {StageManager.Instance.pvpManager.currentRound + 1} clock {(int)Time.Now}"
+            );
         var text = string.Join('\n', lines) + '\n';
         if (text == written)
             return;
